@@ -1,0 +1,21 @@
+namespace Brimlet.Engine;
+
+/// <summary>Red, green, blue and alpha from 0 to 1, not premultiplied. Drawing clamps what an overshooting tween leaves.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Clear = new(0, 0, 0, 0);
+
+    /// <summary>An opaque colour from 0xRRGGBB.</summary>
+    public static Color Hex(int rgb) => new(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+}

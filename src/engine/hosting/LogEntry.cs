@@ -1,0 +1,3 @@
+namespace Brimlet.Engine;
+
+public readonly record struct LogEntry(string Message, string StackTrace, LogKind Kind);

@@ -1,0 +1,10 @@
+namespace Brimlet.Engine;
+
+public enum LogKind
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

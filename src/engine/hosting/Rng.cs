@@ -1,0 +1,16 @@
+namespace Brimlet.Engine;
+
+/// <summary>The run's seeded random generator. Main thread only.</summary>
+public static class Rng
+{
+    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; an empty range gives min.</summary>
+    public static int Range(int min, int limit) => limit <= min ? min : World.Current.Random.Next(min, limit);
+
+    public static float Range(float min, float max) => min + ((max - min) * World.Current.Random.NextSingle());
+
+    public static Vector2 InsideUnitCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(Range(0f, 1f));
+    }
+}

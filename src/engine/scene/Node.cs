@@ -1,0 +1,163 @@
+namespace Brimlet.Engine;
+
+/// <summary>
+/// A place in the scene tree that carries components. A new node is detached and inert: its components' hooks begin
+/// when it is active under a loaded scene, so a whole layout can be put together first.
+/// </summary>
+public sealed partial class Node(string name = "")
+{
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _active = true;
+
+    public string Name { get; set; } = name;
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>Later children are drawn over earlier ones.</summary>
+    public IReadOnlyList<Node> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>A number for the game to group nodes by.</summary>
+    public int Layer { get; set; }
+
+    public bool Active
+    {
+        get => _active;
+        set
+        {
+            _active = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>This node and all above it are active, in a loaded scene.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    /// <summary>True from the end of the frame in which <see cref="Destroy"/> was called.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            Parent?._children.Remove(this);
+            Parent?._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+        }
+    }
+
+    internal bool IsSceneRoot { get; init; }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    public void SendToBack() => SiblingIndex = 0;
+
+    /// <summary>Appends children and returns this node.</summary>
+    public Node Add(params IEnumerable<Node> children)
+    {
+        foreach (var child in children)
+        {
+            child.SetParent(this);
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts components on this node and returns it.</summary>
+    public Node With(params ReadOnlySpan<Component> components)
+    {
+        foreach (var component in components)
+        {
+            component.Bind(this);
+            _components.Add(component);
+            component.Refresh();
+        }
+
+        return this;
+    }
+
+    /// <summary>Moves this node to the end of another's children, keeping its local pose or, if asked, its world pose.</summary>
+    public void SetParent(Node parent, bool keepWorldPose = false)
+    {
+        if (IsDestroyed || parent == Parent)
+        {
+            return;
+        }
+
+        var pose = keepWorldPose ? WorldPose() : default;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent._children.Add(this);
+        if (keepWorldPose)
+        {
+            SetWorldPose(pose);
+        }
+
+        RefreshActivity();
+    }
+
+    /// <summary>Moves this node out of its scene, so that it survives every scene load.</summary>
+    public void KeepAcrossScenes() => SetParent(World.Current.Scenes.Persistent, keepWorldPose: true);
+
+    /// <summary>Destroys this node and all under it at the end of the frame.</summary>
+    public void Destroy() => World.Current.Scenes.Condemn(this);
+
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        var doomed = SelfAndDescendants().ToList();
+        Active = false;
+        foreach (var component in doomed.SelectMany(node => node._components).ToList())
+        {
+            component.Destroy();
+        }
+
+        doomed.ForEach(node => node.IsDestroyed = true);
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    public override string ToString() => Name;
+
+    // Components wake after the whole subtree has its new flag, parents first, so a hook sees its children as active.
+    internal void RefreshActivity()
+    {
+        if (UpdateActiveFlags())
+        {
+            RefreshComponents();
+        }
+    }
+
+    private bool UpdateActiveFlags()
+    {
+        var active = _active && !IsDestroyed && (Parent?.IsActiveInScene ?? IsSceneRoot);
+        if (active == IsActiveInScene)
+        {
+            return false;
+        }
+
+        IsActiveInScene = active;
+        _children.ForEach(child => child.UpdateActiveFlags());
+        return true;
+    }
+
+    private void RefreshComponents()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Refresh();
+        }
+
+        // A copy, because a hook may move nodes about.
+        foreach (var child in _children.ToArray())
+        {
+            child.RefreshComponents();
+        }
+    }
+}

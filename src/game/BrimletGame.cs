@@ -1,0 +1,12 @@
+namespace Brimlet;
+
+/// <summary>Turns an empty world into the game. A host provides its own services first, then calls this, then steps frames.</summary>
+public static class BrimletGame
+{
+    public static void Start(World world)
+    {
+        world.Enter();
+        world.Scenes.Register(GameScene.Name, GameScene.Build);
+        world.Scenes.Load(GameScene.Name);
+    }
+}

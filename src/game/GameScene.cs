@@ -1,0 +1,11 @@
+namespace Brimlet;
+
+/// <summary>The one scene that holds the map and the level. Its order is the order of the creation and start hooks.</summary>
+public static class GameScene
+{
+    public const string Name = "SampleScene";
+
+    public static IEnumerable<Node> Build() =>
+    [
+    ];
+}

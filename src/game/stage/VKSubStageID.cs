@@ -1,0 +1,6 @@
+namespace Velkaro;
+
+public enum VKSubStageID
+{
+    None = 0,
+}
