@@ -2,16 +2,16 @@ namespace Brimlet;
 
 public static class Constants
 {
-    /// <summary>A new list of the same items in random order.</summary>
-    public static List<T> Shuffle<T>(IEnumerable<T> items)
+    /// <summary>Shuffles a list in place and returns a second list in the same order.</summary>
+    public static List<T> Shuffle<T>(List<T> list)
     {
-        var left = items.ToList();
-        var shuffled = new List<T>(left.Count);
-        while (left.Count > 0)
+        var shuffled = new List<T>(list.Count);
+        while (list.Count > 0)
         {
-            shuffled.Add(Draw(left));
+            shuffled.Add(Draw(list));
         }
 
+        list.AddRange(shuffled);
         return shuffled;
     }
 

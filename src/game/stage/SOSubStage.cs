@@ -41,7 +41,7 @@ public sealed partial class SOSubStage
     public List<WhiteCellData> GenerateWhiteCellDataForRandomEngine(List<CellType> previousUsedCellID, WhiteCellDataSerialized whiteCell)
     {
         var isRepeated = whiteCell.cellIDs.ToLookup(previousUsedCellID.Contains);
-        List<CellType> order = [.. Constants.Shuffle(isRepeated[false]), .. Constants.Shuffle(isRepeated[true])];
+        List<CellType> order = [.. Constants.Shuffle(isRepeated[false].ToList()), .. Constants.Shuffle(isRepeated[true].ToList())];
         return [.. whiteCell.quantities.Select((quantity, index) => new WhiteCellData(order[index], quantity))];
     }
 
