@@ -7,5 +7,6 @@ public static class GameScene
 
     public static IEnumerable<Node> Build() =>
     [
+        new DateTimeHelper(),
     ];
 }

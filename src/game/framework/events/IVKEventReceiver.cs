@@ -1,0 +1,6 @@
+namespace Velkaro;
+
+public interface IVKEventReceiver
+{
+    void OnReceiveEvent(VKEventsID evID, Dictionary<string, object> obj);
+}
