@@ -1,0 +1,8 @@
+namespace Brimlet.Platform;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

@@ -1,0 +1,3 @@
+namespace Brimlet.Platform;
+
+public readonly record struct ReportingSwitches(bool CrashReports, bool VerboseLog, bool Messaging);

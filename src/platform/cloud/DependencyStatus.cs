@@ -1,0 +1,7 @@
+namespace Brimlet.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

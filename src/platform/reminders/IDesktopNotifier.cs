@@ -1,0 +1,6 @@
+namespace Brimlet.Platform;
+
+public interface IDesktopNotifier
+{
+    void Show(Reminder reminder, ReminderChannel channel);
+}
