@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brimlet.Platform;
 
-namespace Brimlet;
+namespace Velkaro;
 
 /// <summary>Starts the cloud service and answers reads of the remote configuration, from the defaults until a fetch succeeds.</summary>
 public sealed class FirebaseHelper : Component

@@ -1,0 +1,3 @@
+namespace Brimlet;
+
+public readonly record struct NotificationMessage(string Title, string Message);
