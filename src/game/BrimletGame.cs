@@ -6,6 +6,7 @@ public static class BrimletGame
     public static void Start(World world)
     {
         world.Enter();
+        ShippedServices.ProvideMissing(world);
         world.Scenes.Register(GameScene.Name, GameScene.Build);
         world.Scenes.Load(GameScene.Name);
     }

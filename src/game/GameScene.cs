@@ -8,5 +8,9 @@ public static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         new DateTimeHelper(),
+        new FirebaseHelper(),
+        new PromotionTool.FirebaseHelper(),
+        new Qel.FlurryAnalyticsHelper(),
+        new NotificationSchedule(),
     ];
 }
