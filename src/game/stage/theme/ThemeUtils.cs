@@ -1,0 +1,58 @@
+namespace Brimlet;
+
+/// <summary>Serves the tile faces, and remembers which the last board showed so that the next deal can prefer others.</summary>
+public sealed class ThemeUtils : Component
+{
+    private static readonly PerRun<ThemeUtils> _instance = new();
+
+    private Dictionary<CellType, Sprite>? _dictCellData;
+    private List<CellType> _listCellIDPreviousUsed = [];
+    private List<CellType> _listCellIDCurrentlyUsed = [];
+
+    public static ThemeUtils Instance => _instance.Value;
+
+    public SOListTexture ListTexture { get; } = new();
+
+    /// <summary>The types of the previous board.</summary>
+    public List<CellType> ListCellID => _listCellIDPreviousUsed;
+
+    public int CountListCellType => _listCellIDPreviousUsed.Count;
+
+    private Dictionary<CellType, Sprite> Faces =>
+        _dictCellData ??= ListTexture.textures.ToDictionary(entry => entry.cellType, entry => entry.icon);
+
+    public List<CellType> GetPreviousGeneratedCellType() => _listCellIDPreviousUsed;
+
+    /// <summary>Starts the record of a new board.</summary>
+    public void PrebakeTexture(Action? onCompleted = null)
+    {
+        _listCellIDCurrentlyUsed.Clear();
+        onCompleted?.Invoke();
+    }
+
+    /// <summary>The face of a type, which now counts as shown on this board. An open slot has none.</summary>
+    public Sprite? GetSpriteDataFromCellId(CellType type)
+    {
+        if (type == CellType.WhiteCell)
+        {
+            return null;
+        }
+
+        if (!_listCellIDCurrentlyUsed.Contains(type))
+        {
+            _listCellIDCurrentlyUsed.Add(type);
+        }
+
+        if (!Faces.TryGetValue(type, out var face))
+        {
+            VKDebugRQ.LogError($"{type} is not contains in list");
+        }
+
+        return face;
+    }
+
+    /// <summary>The board just built becomes the previous board.</summary>
+    public void SaveToPreviousUsedCellIdList() => (_listCellIDPreviousUsed, _listCellIDCurrentlyUsed) = (_listCellIDCurrentlyUsed, []);
+
+    protected override void OnCreate() => _instance.Value = this;
+}
