@@ -1,8 +1,169 @@
+using System.Runtime.InteropServices;
+
 namespace Brimlet.Engine;
 
+/// <summary>Knows what is on screen and in which order: it lays it out, lists it for painting and finds what a pointer is over.</summary>
 internal sealed class Compositor
 {
-    public void Arrange(Viewport viewport) { }
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Layer> _layers = [];
 
-    public void Draw(DrawList list, Viewport viewport) { }
+    public HashSet<WorldVisual> WorldVisuals { get; } = [];
+
+    public HashSet<Stack> Stacks { get; } = [];
+
+    public Camera? Camera { get; set; }
+
+    /// <summary>Counts up with everything that appears; of two things with the same order the later is on top.</summary>
+    public long NextArrival => ++field;
+
+    public void Add(Canvas canvas) => _canvases.Add(canvas);
+
+    public void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    public void Arrange(Viewport viewport)
+    {
+        foreach (var canvas in _canvases)
+        {
+            canvas.Cover(viewport.Size);
+        }
+
+        foreach (var stack in Stacks)
+        {
+            stack.Arrange();
+        }
+    }
+
+    public void Draw(DrawList list, Viewport viewport)
+    {
+        list.Clear();
+        var screen = new Rect(default, viewport.Size);
+        var view = Camera?.View(viewport.Size);
+        foreach (ref readonly var layer in SortedLayers(withWorld: view is not null))
+        {
+            if (layer.Source is WorldVisual visual)
+            {
+                visual.Draw(list, layer.Plane * view!.Value, default, Color.White);
+            }
+            else
+            {
+                DrawTree(list, layer.Source.Node, Matrix3x2.Identity, default, Color.White, screen);
+            }
+        }
+    }
+
+    /// <summary>The topmost node that catches input at a point of the screen.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        var layers = SortedLayers(withWorld: false);
+        for (var i = layers.Length - 1; i >= 0; i--)
+        {
+            if (HitTree(layers[i].Source.Node, point, default) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static void DrawTree(DrawList list, Node node, in Matrix3x2 above, in Rect parentRect, Color tint, in Rect screen)
+    {
+        if (node.Find<Group>() is { } group)
+        {
+            tint *= group.Tint.WithAlpha(group.Tint.A * Math.Clamp(group.Alpha, 0, 1));
+        }
+
+        var transform = node.LocalMatrix(parentRect).Flat() * above;
+        if (tint.A <= 0 || transform.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        var rect = node.RectIn(parentRect);
+        var mayShow = rect.Size == default || rect.Transformed(transform).Overlaps(screen);
+        for (var i = 0; mayShow && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsRunning: true, Alpha: > 0 } visual)
+            {
+                visual.Draw(list, transform, rect, tint);
+            }
+        }
+
+        var mask = node.Find<Mask>();
+        if (mask is not null)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.PushClip, Transform = transform, Rect = rect, Radius = mask.Radius });
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+            {
+                DrawTree(list, node.Children[i], transform, rect, tint, screen);
+            }
+        }
+
+        if (mask is not null)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.PopClip });
+        }
+    }
+
+    private static Node? HitTree(Node node, Vector2 pointAbove, in Rect parentRect)
+    {
+        if (!node.Active || node.Find<Group>() is { BlocksInput: false } || !Matrix3x2.Invert(node.LocalMatrix(parentRect).Flat(), out var inverse))
+        {
+            return null;
+        }
+
+        var point = Vector2.Transform(pointAbove, inverse);
+        var rect = node.RectIn(parentRect);
+        var inside = rect.Contains(point);
+        if (!inside && node.Find<Mask>() is not null)
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTree(node.Children[i], point, rect) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return inside && node.CatchesInput ? node : null;
+    }
+
+    private Span<Layer> SortedLayers(bool withWorld)
+    {
+        _layers.Clear();
+        foreach (var canvas in _canvases)
+        {
+            _layers.Add(new Layer(canvas, canvas.IsOverlay, canvas.SortingOrder, 0, canvas.Arrival, default));
+        }
+
+        if (withWorld)
+        {
+            foreach (var visual in WorldVisuals)
+            {
+                var world = visual.Node.LocalToWorld;
+                _layers.Add(new Layer(visual, false, visual.SortingOrder, world.M42, visual.Arrival, visual.GroundPlane(world)));
+            }
+        }
+
+        var layers = CollectionsMarshal.AsSpan(_layers);
+        layers.Sort();
+        return layers;
+    }
+
+    private readonly record struct Layer(Component Source, bool IsOverlay, int Order, float Height, long Arrival, Matrix3x2 Plane) : IComparable<Layer>
+    {
+        public int CompareTo(Layer other) =>
+            IsOverlay != other.IsOverlay ? IsOverlay.CompareTo(other.IsOverlay)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Height != other.Height ? Height.CompareTo(other.Height)
+            : Arrival.CompareTo(other.Arrival);
+    }
 }

@@ -47,7 +47,7 @@ public sealed partial class World
             Routines.Resume(RoutinePhase.FixedStep, FrameClock);
         }
 
-        Input.Deliver(this);
+        Input.Deliver();
         Components.RunFrame();
         Tweens.Advance(FrameClock);
         Routines.Resume(RoutinePhase.Frame, FrameClock);

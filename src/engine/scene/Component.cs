@@ -5,7 +5,7 @@ namespace Brimlet.Engine;
 /// <see cref="OnEnable"/>, <see cref="OnStart"/> before the next frame hook, <see cref="OnFrame"/> every frame,
 /// <see cref="OnDisable"/>, <see cref="OnDestroy"/>.
 /// </summary>
-public abstract class Component
+public abstract class Component : IPlaceable
 {
     private Node? _node;
     private bool _enabled = true;

@@ -4,7 +4,7 @@ namespace Brimlet.Engine;
 /// A place in the scene tree that carries components. A new node is detached and inert: its components' hooks begin
 /// when it is active under a loaded scene, so a whole layout can be put together first.
 /// </summary>
-public sealed partial class Node(string name = "")
+public sealed partial class Node(string name = "") : IPlaceable
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
@@ -47,6 +47,8 @@ public sealed partial class Node(string name = "")
             Parent?._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
         }
     }
+
+    Node IPlaceable.Node => this;
 
     internal bool IsSceneRoot { get; init; }
 

@@ -1,0 +1,10 @@
+namespace Brimlet.Engine;
+
+public interface IDragHandler
+{
+    void OnBeginDrag(Pointer pointer) { }
+
+    void OnDrag(Pointer pointer);
+
+    void OnEndDrag(Pointer pointer) { }
+}
