@@ -8,6 +8,7 @@ public static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         new DateTimeHelper(),
+        new StorageHelper(),
         new FirebaseHelper(),
         new PromotionTool.FirebaseHelper(),
         new Qel.FlurryAnalyticsHelper(),

@@ -5,6 +5,11 @@ public sealed class DateTimeHelper : VKDontDestroyOnLoad<DateTimeHelper>
 {
     private static readonly Wait _oneSecondRealTime = Wait.RealSeconds(1);
 
+    public static new DateTimeHelper Instance => InstanceOrNull ?? Persist(new DateTimeHelper());
+
+    /// <summary>The whole days in a timestamp.</summary>
+    public static long DayOf(double time) => (long)(time / TimeSpan.SecondsPerDay);
+
     public double GetTotalsSecondNow() => (double)GetTimeNow().Ticks / TimeSpan.TicksPerSecond;
 
     public DateTime GetTimeNow() => Time.LocalNow;

@@ -10,6 +10,13 @@ public abstract class VKDontDestroyOnLoad<T> : VKBehaviour where T : VKDontDestr
 
     public static T? InstanceOrNull => _registered.Value is { IsDestroyed: false } live ? live : null;
 
+    /// <summary>For a singleton that makes itself when it is needed before any scene has brought one.</summary>
+    protected static T Persist(T singleton)
+    {
+        singleton.Node.KeepAcrossScenes();
+        return singleton;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -20,7 +20,7 @@ public sealed class FirebaseHelper : Component
         [RemoteKeys.InterstitialReward] = 10,
         [RemoteKeys.InterstitialNotice] = true,
         [RemoteKeys.InterstitialOnGiveUp] = true,
-        [RemoteKeys.UnlockConsecutiveWin] = 5,
+        [RemoteKeys.UnlockConsecutiveWin] = RemoteKeys.DefaultUnlockConsecutiveWin,
     };
 
     private bool _fetchedRemoteConfig;

@@ -12,4 +12,7 @@ public static class RemoteKeys
     public const string InterstitialNotice = "ads_fs_prior_notice";
     public const string InterstitialOnGiveUp = "ads_fs_show_on_giveup";
     public const string UnlockConsecutiveWin = "unlock_consecutive_win";
+
+    /// <summary>Also stands in for a fetched value that is no whole number.</summary>
+    public const int DefaultUnlockConsecutiveWin = 5;
 }

@@ -1,0 +1,6 @@
+namespace Brimlet;
+
+public sealed class GeneratedCellPoolData
+{
+    public required List<StageData> ListStageData;
+}

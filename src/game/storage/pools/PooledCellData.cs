@@ -1,0 +1,7 @@
+namespace Brimlet;
+
+public sealed class PooledCellData
+{
+    public int PoolID;
+    public CellType SelectedCellType;
+}

@@ -1,0 +1,3 @@
+namespace Brimlet;
+
+public readonly record struct UserInfo(string Name, string ID);
