@@ -27,6 +27,15 @@ public sealed class Viewport
 
     public Vector2 ToUnits(Vector2 pixel) => new Vector2(pixel.X - ScreenPixels.X, ScreenPixels.Max.Y - pixel.Y) / PixelsPerUnit;
 
+    /// <summary>A screen of any shape that covers its surface, one pixel to a unit.</summary>
+    internal static Viewport Exactly(int width, int height) => new()
+    {
+        SurfacePixels = new Vector2(width, height),
+        ScreenPixels = new Rect(0, 0, width, height),
+        Size = new Vector2(width, height),
+        PixelsPerUnit = 1,
+    };
+
     /// <summary>Returns whether the screen's size in units changed.</summary>
     internal bool Fit(int pixelWidth, int pixelHeight)
     {

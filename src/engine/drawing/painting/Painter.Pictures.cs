@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Brimlet.Engine;
+
+public sealed partial class Painter
+{
+    private readonly SKPaint _picturePaint = new();
+    private readonly SKRect[] _atlasSource = new SKRect[1];
+    private readonly SKColor[] _atlasTint = new SKColor[1];
+    private readonly SKRotationScaleMatrix[] _atlasPlace = [SKRotationScaleMatrix.Identity];
+    private SKColorFilter? _flash;
+
+    private void PaintPicture(SKCanvas canvas, in DrawCommand command, Artwork art, in Footprint place, Motion motion)
+    {
+        var color = command.Color.ToSkia();
+        _picturePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        _atlasTint[0] = color.WithAlpha(byte.MaxValue);
+        if (ColorFilters.Flash(command.Flash) is var flash && flash != _flash)
+        {
+            _picturePaint.ColorFilter = _flash = flash;
+        }
+
+        if (command.Border != Vector2.Zero)
+        {
+            PaintSlices(canvas, command, art, place, motion);
+            return;
+        }
+
+        var raster = Rasters.Get(art, command.Greyscale, place.Size, motion, place.IsUpright);
+        var whole = new Rect(Vector2.Zero, raster.Size);
+        if (motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size))
+        {
+            Blit(canvas, raster, whole, place.Onto(new Rect(Snap(place.Bounds.Min), raster.Size), raster.Size), Skia.Nearest);
+        }
+        else
+        {
+            var sampling = raster.Size.X > place.Size.X * 2 ? Skia.Mipmapped : Skia.Linear;
+            Blit(canvas, raster, whole, Matrix3x2.CreateScale(command.Rect.Size / raster.Size) * place.Matrix, sampling);
+        }
+    }
+
+    private void PaintSlices(SKCanvas canvas, in DrawCommand command, Artwork art, in Footprint place, Motion motion)
+    {
+        // Both borders shrink alike in a rectangle too small for them, so that round corners stay round.
+        var room = command.Rect.Size / (command.Border * 2);
+        var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
+        var raster = Rasters.Get(art, command.Greyscale, art.Size * place.Scale * shrink, motion, place.IsUpright);
+
+        var (matrix, size) = Frame(place, motion, out var isSnapped);
+        var border = command.Border * shrink * place.Scale;
+        var sourceBorder = command.Border / art.Size * raster.Size;
+        if (isSnapped)
+        {
+            border = sourceBorder = Snap(border);
+        }
+
+        // The middle keeps a pixel of the source to stretch, even when the borders meet there.
+        sourceBorder = Vector2.Min(sourceBorder, (raster.Size - Vector2.One) / 2);
+        border = Vector2.Min(border, size / 2);
+        for (var piece = 0; piece < 9; piece++)
+        {
+            var source = Slice(piece, raster.Size, sourceBorder);
+            var target = Slice(piece, size, border);
+            if (target is { Width: > 0, Height: > 0 } && source is { Width: > 0, Height: > 0 })
+            {
+                var stretch = Matrix3x2.CreateScale(target.Size / source.Size) * Matrix3x2.CreateTranslation(target.Min);
+                Blit(canvas, raster, source, stretch * matrix, Skia.Linear);
+            }
+        }
+    }
+
+    private static Rect Slice(int piece, Vector2 size, Vector2 border)
+    {
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, border, size - border, size];
+        var (row, column) = Math.DivRem(piece, 3);
+        return new Rect(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+    }
+
+    /// <summary>Draws part of a raster with its top left corner at the matrix's origin.</summary>
+    private void Blit(SKCanvas canvas, Raster raster, Rect source, in Matrix3x2 matrix, SKSamplingOptions sampling)
+    {
+        canvas.SetMatrix(matrix);
+        if (_atlasTint[0] == SKColors.White)
+        {
+            canvas.DrawImage(raster.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), sampling, _picturePaint);
+            return;
+        }
+
+        // An atlas takes any tint as a plain value, where a colour filter would be a new object for each.
+        _atlasSource[0] = source.ToSkia();
+        canvas.DrawAtlas(raster.Image, _atlasSource, _atlasPlace, _atlasTint, SKBlendMode.Modulate, sampling, _picturePaint);
+    }
+}

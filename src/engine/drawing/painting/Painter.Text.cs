@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Brimlet.Engine;
+
+public sealed partial class Painter
+{
+    private readonly SKPaint _letterPaint = new() { IsAntialias = true };
+    private readonly SKPaint _outlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _layerPaint = new();
+
+    private void PaintText(SKCanvas canvas, in DrawCommand command, TextLayout text, in Footprint place, Motion motion)
+    {
+        var outline = command.StrokeColor.A > 0 ? command.StrokeWidth : 0;
+        var opacity = MathF.Min(1, MathF.Max(command.Color.A, outline > 0 ? command.StrokeColor.A : 0));
+        if (opacity <= 0 || text.Glyphs is not { } glyphs)
+        {
+            return;
+        }
+
+        var matrix = Matrix3x2.CreateTranslation(text.OriginIn(command.Rect.Size)) * place.Matrix;
+        if (motion == Motion.Steady && place.IsUpright)
+        {
+            matrix.M32 = Snap(matrix.Translation).Y;
+        }
+
+        canvas.SetMatrix(matrix);
+
+        // An outlined text fades as one, or the outline's inner half would show through the letters.
+        var fadesAsOne = outline > 0 && opacity < 1;
+        if (fadesAsOne)
+        {
+            _layerPaint.Color = Color.White.WithAlpha(opacity).ToSkia();
+            canvas.SaveLayer(SKRect.Inflate(glyphs.Bounds, outline, outline), _layerPaint);
+        }
+
+        var share = fadesAsOne ? opacity : 1;
+        if (outline > 0)
+        {
+            _outlinePaint.Color = command.StrokeColor.WithAlpha(command.StrokeColor.A / share).ToSkia();
+            _outlinePaint.StrokeWidth = outline * 2;
+            canvas.DrawText(glyphs, 0, 0, _outlinePaint);
+        }
+
+        _letterPaint.Color = command.Color.WithAlpha(command.Color.A / share).ToSkia();
+        canvas.DrawText(glyphs, 0, 0, _letterPaint);
+        if (fadesAsOne)
+        {
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Brimlet.Engine;
+
+/// <summary>A text shaped, broken into lines and shrunk to fit a box. It never changes.</summary>
+public sealed class TextLayout
+{
+    /// <summary>The height of a single line in any script, as a multiple of its font size.</summary>
+    public const float LineHeight = 1.2f;
+
+    /// <summary>Forgives rounding, so that a text fits the box that was measured for it.</summary>
+    private const float Slack = 0.05f;
+
+    private const float SizePrecision = 0.25f;
+
+    private readonly TextBlock _block;
+    private readonly Vector2 _alignment;
+    private readonly Lazy<SKTextBlob?> _glyphs;
+
+    private TextLayout(TextBlock block, Vector2 alignment)
+    {
+        (_block, _alignment) = (block, alignment);
+        _glyphs = new(() => block.Build(alignment.X));
+    }
+
+    /// <summary>The room the lines take.</summary>
+    public Vector2 Size => _block.Size;
+
+    /// <summary>The size the text came to after shrinking.</summary>
+    public float FontSize => _block.FontSize;
+
+    /// <summary>The text leaves its box even at its smallest size.</summary>
+    public bool Overflows { get; private init; }
+
+    public bool HasMissingGlyphs { get; private init; }
+
+    internal IReadOnlyList<TextLine> Lines => _block.Lines;
+
+    internal SKTextBlob? Glyphs => _glyphs.Value;
+
+    /// <summary>A side of the box may be infinite, to measure the text.</summary>
+    public static TextLayout Create(string text, TextStyle style, Vector2 box)
+    {
+        var paragraphs = Shape(text, style);
+        var leading = text.Select(Characters.LinePitch).Append(LineHeight).Max() - LineHeight;
+        var smallest = Math.Clamp(style.MinSize, MathF.Min(1, style.Size), style.Size);
+
+        // Small letters read better than a word cut in two.
+        var block = Largest(splitWords: false) ?? Largest(splitWords: true) ?? Set(smallest, splitWords: true);
+        return new TextLayout(block, style.Alignment)
+        {
+            Overflows = !Fits(block),
+            HasMissingGlyphs = paragraphs.Exists(paragraph => paragraph.HasMissingGlyphs),
+        };
+
+        TextBlock Set(float size, bool splitWords)
+        {
+            var width = style.Wrap ? (box.X + (Slack / 2)) / size : float.PositiveInfinity;
+            return new TextBlock([.. paragraphs.SelectMany(paragraph => paragraph.Wrap(width, splitWords))], size, leading);
+        }
+
+        bool Fits(TextBlock candidate) => candidate.Size.X <= box.X + Slack && candidate.Size.Y <= box.Y + Slack;
+
+        TextBlock? Largest(bool splitWords) => LargestThatFits(smallest, style.Size, size => Set(size, splitWords), Fits);
+    }
+
+    /// <summary>Whether the machine's fonts have every character of the text.</summary>
+    public static bool CanDraw(string text, string language) =>
+        !Shape(text, new TextStyle { Language = language }).Exists(paragraph => paragraph.HasMissingGlyphs);
+
+    /// <summary>Where the first baseline begins in a box, from its top left corner with y down.</summary>
+    internal Vector2 OriginIn(Vector2 box) =>
+        ((box - Size) * new Vector2(_alignment.X, 1 - _alignment.Y)) + new Vector2(0, _block.Ascent);
+
+    private static List<Paragraph> Shape(string text, TextStyle style)
+    {
+        text = text.ReplaceLineEndings("\n").Replace('\t', ' ');
+        var (plain, scales) = style.Rich ? SizeTags.Strip(text, style.Size) : (text, Enumerable.Repeat(1f, text.Length).ToArray());
+        var face = Fonts.Main(plain, style.Language);
+        var paragraphs = new List<Paragraph>();
+        foreach (var range in plain.AsSpan().Split('\n'))
+        {
+            paragraphs.Add(new Paragraph(plain[range], scales[range], face, style.Language));
+        }
+
+        return paragraphs;
+    }
+
+    private static TextBlock? LargestThatFits(float smallest, float largest, Func<float, TextBlock> set, Func<TextBlock, bool> fits)
+    {
+        if (set(largest) is var full && fits(full))
+        {
+            return full;
+        }
+
+        if (set(smallest) is var best && !fits(best))
+        {
+            return null;
+        }
+
+        while (largest - best.FontSize > SizePrecision)
+        {
+            var middle = set((best.FontSize + largest) / 2);
+            (best, largest) = fits(middle) ? (middle, largest) : (best, middle.FontSize);
+        }
+
+        return best;
+    }
+}
