@@ -28,7 +28,7 @@ public sealed class SpriteView(Sprite? sprite = null) : WorldVisual
             {
                 Kind = DrawKind.Picture,
                 Transform = FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * transform : transform,
-                Rect = new Rect(-LocalSize * Anchor.Centre, LocalSize),
+                Rect = new Rect(-LocalSize * Sprite.Pivot, LocalSize),
                 Sprite = Sprite,
                 Color = Color * tint,
                 Flash = Flash,

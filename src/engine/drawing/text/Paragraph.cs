@@ -41,7 +41,9 @@ internal sealed class Paragraph
         do
         {
             var end = EndOfLine(start, width, splitWords);
-            var inked = WithoutTrailingSpace(start, end);
+
+            // An unwrapped line keeps its last spaces: a caret stands after them.
+            var inked = float.IsFinite(width) ? WithoutTrailingSpace(start, end) : end;
             var scale = end > start ? _scales[start..end].Max() : 1;
             yield return new TextLine(this, start, inked, _offsets[inked] - _offsets[start], scale);
             start = end;
