@@ -1,1 +1,33 @@
-return 0;
+using Brimlet;
+using Brimlet.Desktop;
+
+#if DEBUG
+const bool IsDevelopmentBuild = true;
+#else
+const bool IsDevelopmentBuild = false;
+#endif
+
+try
+{
+    var folder = UserProfile.DataFolder();
+    using var soleCopy = FolderLock.Take(folder);
+    var log = new LogFile(folder, TimeProvider.System, echo: IsDevelopmentBuild ? Console.Out : TextWriter.Null);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(new($"{crash.ExceptionObject}", "", LogKind.Exception));
+
+    var options = new WorldOptions
+    {
+        DataFolder = folder,
+        Seed = Random.Shared.Next(),
+        IsDevelopmentBuild = IsDevelopmentBuild,
+        DeviceLanguage = UserProfile.Language(),
+    };
+    using var host = new WindowHost(options, log.Write);
+    BrimletGame.Start(host.World);
+    host.Run();
+    return 0;
+}
+catch (Exception problem) when (problem is HostException or ContentException)
+{
+    Console.Error.WriteLine($"Brimlet: {problem.Message}");
+    return 1;
+}

@@ -1,0 +1,85 @@
+namespace Brimlet.Desktop;
+
+/// <summary>Runs a world in a window: make a host, put a scene into its <see cref="World"/>, then <see cref="Run"/>.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly QuitSignals _signals;
+    private readonly WindowEvents _events;
+    private readonly Speakers? _speakers;
+    private readonly Painter _painter = new();
+    private DrawList _shown = new();
+    private DrawList _next = new();
+
+    /// <param name="size">The window's size; by default, the largest portrait that suits the desktop.</param>
+    public WindowHost(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null)
+    {
+        World = new World(options);
+        World.Log.Written += log;
+        Window = new Window(size);
+        _signals = new QuitSignals();
+        _events = new WindowEvents(Window, World);
+        _speakers = Speakers.TryOpen();
+        if (_speakers is not null)
+        {
+            World.Provide<IAudioOutput>(_speakers.Mixer);
+        }
+
+        World.Provide<ILinkOpener>(new Browser());
+        World.Provide<IPadRumble>(new GamePads());
+        _events.Pump();
+    }
+
+    public World World { get; }
+
+    public Window Window { get; }
+
+    /// <summary>Plays until the player or the system asks to quit.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(TimeProvider.System, FramePacer.Sleep);
+        while (!_events.QuitRequested && !World.HasQuit)
+        {
+            if (World.IsPaused)
+            {
+                _events.Await();
+                pacer.Restart();
+            }
+            else
+            {
+                RunFrame(pacer.AwaitFrame(World.TargetFrameRate));
+            }
+        }
+    }
+
+    /// <summary>Takes the waiting input, steps the world and shows it. Returns whether there was anything new to paint.</summary>
+    public bool RunFrame(double seconds)
+    {
+        _events.Pump();
+        if (World.IsPaused)
+        {
+            return false;
+        }
+
+        World.Step(seconds);
+        Window.TakesText = World.Input.WantsText;
+        World.Draw(_next);
+        if (!_events.TakeDamage() && _next.IsSameAs(_shown))
+        {
+            return false;
+        }
+
+        _painter.Paint(Window.BeginFrame(), _next, World.Viewport);
+        Window.Present();
+        (_shown, _next) = (_next, _shown);
+        return true;
+    }
+
+    /// <summary>Runs the quit hooks, which no further signal can interrupt, and closes the window.</summary>
+    public void Dispose()
+    {
+        World.Quit();
+        _speakers?.Dispose();
+        _signals.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Brimlet.Desktop;
+
+/// <summary>Paints through OpenGL into the window's back buffer.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+    private SKSizeI _size;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        _window = window;
+        _gl = gl;
+        _skia = skia;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Asks for the buffers that Skia needs, and returns the flag to create the window with.</summary>
+    public static SDL_WindowFlags PrepareWindow()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // With an alpha channel some desktops would show through the window.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        return SDL_WindowFlags.SDL_WINDOW_OPENGL;
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+        {
+            return null;
+        }
+
+        // X11 answers any name with some address, and Skia would crash calling the EGL functions it seemed to have.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            return new GlSurface(window, gl, skia);
+        }
+
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (_canvas is null || pixels != _size)
+        {
+            _surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
+            _canvas = _surface.Canvas;
+            _size = pixels;
+        }
+
+        return _canvas;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+}

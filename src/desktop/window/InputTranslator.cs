@@ -1,0 +1,70 @@
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace Brimlet.Desktop;
+
+/// <summary>Turns the mouse, the touch screen and the keyboard into the engine's fingers and keys.</summary>
+internal sealed class InputTranslator(InputQueue input, Viewport viewport)
+{
+    /// <summary>SDL never gives a touch this identity.</summary>
+    private const long MouseFinger = 0;
+
+    public void Translate(in SDL_Event next, float pixelDensity)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(MouseFinger, MouseAt(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION when (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
+                input.Move(MouseFinger, MouseAt(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(MouseFinger, MouseAt(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL when next.wheel.y != 0:
+                input.Scroll(MouseAt(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                input.Press((long)next.tfinger.fingerID, TouchAt(next.tfinger));
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                input.Move((long)next.tfinger.fingerID, TouchAt(next.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP:
+                input.Release((long)next.tfinger.fingerID, TouchAt(next.tfinger));
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                input.Cancel((long)next.tfinger.fingerID);
+                break;
+            case SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
+                input.Type(text);
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyFor(next.key.key) is { } key && (!next.key.repeat || Repeats(key)):
+                input.PressKey(key);
+                break;
+        }
+
+        Vector2 MouseAt(float x, float y) => viewport.ToUnits(new Vector2(x, y) * pixelDensity);
+    }
+
+    private static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
+
+    private static Key? KeyFor(SDL_Keycode code) => code switch
+    {
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE => Key.Escape,
+        SDLK_SPACE => Key.Space,
+        SDLK_F12 => Key.F12,
+        _ => null,
+    };
+
+    // A touch is given in fractions of the window.
+    private Vector2 TouchAt(in SDL_TouchFingerEvent touch) => viewport.ToUnits(new Vector2(touch.x, touch.y) * viewport.SurfacePixels);
+}

@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Brimlet.Desktop;
+
+/// <summary>The game's one window, and a canvas on its pixels. SDL lives as long as this does.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Brimlet";
+    private const int IconPixels = 256;
+    private const int SmallestWidth = 270, SmallestHeight = 480;
+
+    /// <summary>How much of the desktop's height a new window takes. The rest is room for its title bar.</summary>
+    private const float DesktopShare = 0.9f;
+
+    private readonly SDL_Window* _handle;
+    private readonly IWindowSurface _surface;
+
+    internal Window((int Width, int Height)? size)
+    {
+        using var hush = StandardError.Hush();
+        StartVideo();
+        var (width, height) = size ?? PortraitForDesktop();
+
+        _handle = Create(width, height, GlSurface.PrepareWindow());
+        if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
+        {
+            _surface = accelerated;
+        }
+        else
+        {
+            Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
+            SDL_DestroyWindow(_handle);
+            _handle = Create(width, height, default);
+            _surface = _handle is null ? throw new HostException($"no window would open: {SDL_GetError()}") : new ProcessorSurface(_handle);
+        }
+
+        SetIcon();
+        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        SDL_ShowWindow(_handle);
+    }
+
+    public bool UsesGl => _surface is GlSurface;
+
+    internal bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Pixels to each of the points in which the system measures windows and the mouse.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_handle);
+
+    internal SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>Whether the system's text input is on, with its input method or on-screen keyboard.</summary>
+    internal bool TakesText
+    {
+        get => SDL_TextInputActive(_handle);
+        set
+        {
+            if (value != TakesText)
+            {
+                _ = value ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
+            }
+        }
+    }
+
+    /// <summary>The canvas for one frame. Every pixel must be painted: it keeps nothing of the frame before.</summary>
+    public SKCanvas BeginFrame() => _surface.Begin(PixelSize);
+
+    public void Present() => _surface.Present();
+
+    /// <summary>Lets <see cref="Present"/> return without waiting for the display, for measuring what a frame costs.</summary>
+    public void IgnoreRefreshRate() => SDL_GL_SetSwapInterval(0);
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "velkaro.brimlet");
+
+        // Without this the click that focuses the window is lost.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // A touch or a pen must arrive once, not as both a finger and the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+
+        // A puzzle in a window has no business keeping the screen awake or switching the desktop's effects off.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // SDL's last resort is a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new HostException("there is no display to open a window on.");
+        }
+    }
+
+    private static (int Width, int Height) PortraitForDesktop()
+    {
+        SDL_Rect desktop;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+        var step = (int)Math.Max(Math.Min(desktop.h * DesktopShare / 16, desktop.w / 9), SmallestHeight / 16);
+        return (9 * step, 16 * step);
+    }
+
+    private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(Title, width, height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    private void SetIcon()
+    {
+        //ICON
+    }
+}
