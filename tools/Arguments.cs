@@ -3,9 +3,10 @@ namespace Brimlet.Tools;
 /// <summary>The words after a verb: positional values first, then <c>--name value</c> options and flags.</summary>
 public sealed class Arguments(string[] words)
 {
-    public string Positional(int index, string name) =>
-        words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index)
-        ?? throw new UsageException($"{name} is missing");
+    public string Positional(int index, string name) => Optional(index) ?? throw new UsageException($"{name} is missing");
+
+    public string? Optional(int index) =>
+        words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(index);
 
     public bool Flag(string name) => words.Contains($"--{name}");
 

@@ -15,7 +15,7 @@ public sealed class WindowHost : IDisposable
     {
         World = new World(options);
         World.Log.Written += log;
-        Window = new Window(size);
+        Window = new Window(Sprite.Load("ui/app_icon").Texture, size);
         _signals = new QuitSignals();
         _events = new WindowEvents(Window, World);
         _speakers = Speakers.TryOpen();
@@ -63,7 +63,7 @@ public sealed class WindowHost : IDisposable
         World.Step(seconds);
         Window.TakesText = World.Input.WantsText;
         World.Draw(_next);
-        if (!_events.TakeDamage() && _next.IsSameAs(_shown))
+        if (!_events.TakeDamage() && _painter.IsSettled && _next.IsSameAs(_shown))
         {
             return false;
         }
@@ -80,6 +80,7 @@ public sealed class WindowHost : IDisposable
         World.Quit();
         _speakers?.Dispose();
         _signals.Dispose();
+        _painter.Dispose();
         Window.Dispose();
     }
 }

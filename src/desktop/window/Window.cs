@@ -6,7 +6,6 @@ namespace Brimlet.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     private const string Title = "Brimlet";
-    private const int IconPixels = 256;
     private const int SmallestWidth = 270, SmallestHeight = 480;
 
     /// <summary>How much of the desktop's height a new window takes. The rest is room for its title bar.</summary>
@@ -15,7 +14,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* _handle;
     private readonly IWindowSurface _surface;
 
-    internal Window((int Width, int Height)? size)
+    internal Window(Texture icon, (int Width, int Height)? size)
     {
         using var hush = StandardError.Hush();
         StartVideo();
@@ -34,7 +33,7 @@ public sealed unsafe class Window : IDisposable
             _surface = _handle is null ? throw new HostException($"no window would open: {SDL_GetError()}") : new ProcessorSurface(_handle);
         }
 
-        SetIcon();
+        SetIcon(icon);
         SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(_handle);
     }
@@ -119,8 +118,19 @@ public sealed unsafe class Window : IDisposable
     private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(Title, width, height,
         flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
-    private void SetIcon()
+    private void SetIcon(Texture icon)
     {
-        //ICON
+        var image = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
+        for (var y = 0; y < icon.Height; y++)
+        {
+            for (var x = 0; x < icon.Width; x++)
+            {
+                var (red, green, blue, alpha) = icon.GetPixel(x, y);
+                SDL_WriteSurfacePixelFloat(image, x, y, red, green, blue, alpha);
+            }
+        }
+
+        SDL_SetWindowIcon(_handle, image);
+        SDL_DestroySurface(image);
     }
 }
