@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Brimlet.Desktop;
 
@@ -52,16 +51,16 @@ internal sealed class InputTranslator(InputQueue input, Viewport viewport)
 
     private static Key? KeyFor(SDL_Keycode code) => code switch
     {
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_ESCAPE => Key.Escape,
-        SDLK_SPACE => Key.Space,
-        SDLK_F12 => Key.F12,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_F12 => Key.F12,
         _ => null,
     };
 
