@@ -26,6 +26,9 @@ public sealed partial class Driver : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The ad service, analytics, web and desktop of the current start, to script and to look into.</summary>
+    public HeadlessServices Services => World.Get<HeadlessServices>();
+
     /// <summary>The latest lines logged since the last start.</summary>
     public IReadOnlyCollection<LogEntry> Log => _log;
 
@@ -124,6 +127,7 @@ public sealed partial class Driver : IDisposable
         _log.Clear();
         world.Log.Written += Record;
         world.Resize(_setup.Size.Width, _setup.Size.Height);
+        world.Provide(new HeadlessServices(world, _setup));
         _setup.Provide?.Invoke(world);
         _setup.Compose(world);
         return world;

@@ -19,6 +19,12 @@ public sealed record GameSetup
 
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
+    /// <summary>What the remote configuration serves, by the keys of <see cref="RemoteKeys"/>.</summary>
+    public Dictionary<string, object> RemoteConfig { get; init; } = [];
+
+    /// <summary>The ad service serves test cards. Without this, house ads stand in.</summary>
+    public bool AdInventory { get; init; }
+
     /// <summary>Runs before the game is composed at every start, to provide services in place of the usual ones.</summary>
     public Action<World>? Provide { get; init; }
 

@@ -5,38 +5,33 @@ namespace Brimlet.Tools;
 
 /// <summary>
 /// The outside world of a headless run. Whatever answers the game does so on the caller's thread, so a seed replays exactly,
-/// and nothing reaches the desktop or the network.
+/// and nothing reaches the desktop or the network. <see cref="ShippedServices"/> adds the rest.
 /// </summary>
 public sealed class HeadlessServices
 {
-    public ScriptedAdService Ads { get; init; } = new(new InlineWorker());
-
-    public RecordingAnalytics.Cloud CloudAnalytics { get; } = new();
-
-    public RecordingAnalytics.Session SessionAnalytics { get; } = new();
-
-    public ScriptedHttp Http { get; } = new();
-
-    public RecordingDesktop Desktop { get; } = new();
-
-    /// <summary>Remote values to put in the data folder before the game starts.</summary>
-    public Dictionary<string, object> RemoteConfig { get; } = [];
-
-    /// <summary>Call this before <see cref="BrimletGame.Start"/>, which adds the rest.</summary>
-    public void ProvideTo(World world)
+    public HeadlessServices(World world, GameSetup setup)
     {
         var folder = world.Options.DataFolder;
-        if (RemoteConfig.Count > 0)
+        if (setup.RemoteConfig.Count > 0)
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, LocalCloudService.FileName), JsonSerializer.Serialize(RemoteConfig));
+            AtomicFile.Write(Path.Combine(folder, LocalCloudService.FileName), JsonSerializer.SerializeToUtf8Bytes(setup.RemoteConfig));
         }
 
-        world.Provide(Ads);
-        world.Provide(CloudAnalytics);
-        world.Provide(SessionAnalytics);
-        world.Provide(Http);
-        world.Provide(Desktop);
+        Ads = world.Provide(new ScriptedAdService(new InlineWorker()) { HasInventory = setup.AdInventory });
+        CloudAnalytics = world.Provide(new RecordingAnalytics.Cloud());
+        SessionAnalytics = world.Provide(new RecordingAnalytics.Session());
+        Http = world.Provide(new ScriptedHttp());
+        Desktop = world.Provide(new RecordingDesktop());
         world.Provide(new LocalCloudService(folder, address: "", Http, world.Options.Clock, new InlineWorker(), Log.Warning));
     }
+
+    public ScriptedAdService Ads { get; }
+
+    public RecordingAnalytics.Cloud CloudAnalytics { get; }
+
+    public RecordingAnalytics.Session SessionAnalytics { get; }
+
+    public ScriptedHttp Http { get; }
+
+    public RecordingDesktop Desktop { get; }
 }

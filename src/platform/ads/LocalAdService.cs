@@ -11,7 +11,7 @@ public partial class LocalAdService(IWorker callbacks) : IAdService
     public const double RevenuePerAd = 0.01;
 
     /// <summary>The part of the screen's height that the banner takes.</summary>
-    public const float BannerShare = 0.08f;
+    public const float BannerShare = 1f / 24;
 
     private readonly Lock _state = new();
     private readonly HashSet<AdUnit> _ready = [];
