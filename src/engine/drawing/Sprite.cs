@@ -36,6 +36,17 @@ public sealed class Sprite
         return Task.Run(() => sprites.ForEach(sprite => sprite.Art.Prepare()));
     }
 
+    /// <summary>The path of every picture in the current run's content, in ordinal order.</summary>
+    public static IReadOnlyList<string> AllPaths()
+    {
+        var folder = Path.Combine(ContentFolder.Current.Root, "art");
+        return [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => _extensions.Contains(Path.GetExtension(file)))
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+            .Distinct()
+            .Order(StringComparer.Ordinal)];
+    }
+
     public Sprite WithPivot(Vector2 pivot) => new(Name, Art, pivot);
 
     private static Sprite Read(ContentFolder content, string path)

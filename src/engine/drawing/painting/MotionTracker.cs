@@ -12,12 +12,15 @@ internal sealed class MotionTracker
 
     private HashSet<int> _sizes = new(ExpectedCommands);
     private HashSet<int> _earlierSizes = new(ExpectedCommands);
-    private List<(int Size, Vector2 Position)> _places = new(ExpectedCommands);
-    private List<(int Size, Vector2 Position)> _earlierPlaces = new(ExpectedCommands);
+    private List<(int Size, Vector2 Position, Color Tint)> _places = new(ExpectedCommands);
+    private List<(int Size, Vector2 Position, Color Tint)> _earlierPlaces = new(ExpectedCommands);
     private bool _isFirstFrame;
 
     /// <summary>Whether anything in this frame glides or changes size.</summary>
     public bool SawMotion { get; private set; }
+
+    /// <summary>Whether the command tracked last has the size and tint it had a frame ago.</summary>
+    public bool KeptTint { get; private set; }
 
     /// <param name="isFirst">There is nothing to compare with, so everything counts as at rest.</param>
     public void BeginFrame(bool isFirst)
@@ -36,18 +39,17 @@ internal sealed class MotionTracker
         var extent = Vector2.Round((command.Kind == DrawKind.Text ? place.Scale * 100 : place.Size) * StepsPerPixel);
         var size = HashCode.Combine(command.Sprite?.Art, extent.X, extent.Y);
         var position = place.Bounds.Centre;
+        var earlier = _places.Count < _earlierPlaces.Count ? _earlierPlaces[_places.Count] : default;
+        var isSameThing = earlier.Size == size;
         var motion = _isFirstFrame ? Motion.Steady
-            : !_earlierSizes.Contains(size) ? Motion.Resizing
-            : Glides(_places.Count, size, position) ? Motion.Gliding
+            : !isSameThing && !_earlierSizes.Contains(size) ? Motion.Resizing
+            : isSameThing && Vector2.Distance(earlier.Position, position) is > 0 and < GlideSpeed ? Motion.Gliding
             : Motion.Steady;
+        var tint = command.Color.WithAlpha(1);
+        KeptTint = isSameThing && earlier.Tint == tint;
         _sizes.Add(size);
-        _places.Add((size, position));
+        _places.Add((size, position, tint));
         SawMotion |= motion != Motion.Steady;
         return motion;
     }
-
-    private bool Glides(int index, int size, Vector2 position) =>
-        index < _earlierPlaces.Count
-        && _earlierPlaces[index].Size == size
-        && Vector2.Distance(_earlierPlaces[index].Position, position) is > 0 and < GlideSpeed;
 }

@@ -26,7 +26,7 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = Rasters.Get(art, command.Greyscale, place.Size, motion, place.IsUpright);
+        var raster = RasterOf(art, command.Greyscale, place.Size, motion, place.IsUpright);
         var whole = new Rect(Vector2.Zero, raster.Size);
         if (motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size))
         {
@@ -44,7 +44,7 @@ public sealed partial class Painter
         // Both borders shrink alike in a rectangle too small for them, so that round corners stay round.
         var room = command.Rect.Size / (command.Border * 2);
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        var raster = Rasters.Get(art, command.Greyscale, art.Size * place.Scale * shrink, motion, place.IsUpright);
+        var raster = RasterOf(art, command.Greyscale, art.Size * place.Scale * shrink, motion, place.IsUpright);
 
         var (matrix, size) = Frame(place, motion, out var isSnapped);
         var border = command.Border * shrink * place.Scale;
@@ -69,6 +69,13 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>A tint that lasts is painted into the raster; one that changes is left for <see cref="Blit"/>.</summary>
+    private Raster RasterOf(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
+    {
+        var plain = Rasters.Get(art, greyscale, size, motion, isUpright);
+        return _atlasTint[0] == SKColors.White ? plain : Rasters.Tinted(plain, _atlasTint[0], make: _motion.KeptTint) ?? plain;
+    }
+
     private static Rect Slice(int piece, Vector2 size, Vector2 border)
     {
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, border, size - border, size];
@@ -80,7 +87,7 @@ public sealed partial class Painter
     private void Blit(SKCanvas canvas, Raster raster, Rect source, in Matrix3x2 matrix, SKSamplingOptions sampling)
     {
         canvas.SetMatrix(matrix);
-        if (_atlasTint[0] == SKColors.White)
+        if (_atlasTint[0] == raster.Look.Tint)
         {
             canvas.DrawImage(raster.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), sampling, _picturePaint);
             return;

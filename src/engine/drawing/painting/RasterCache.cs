@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimlet.Engine;
 
 /// <summary>Keeps art rasterised at the sizes it is shown in, and forgets what has gone unused longest.</summary>
@@ -14,7 +16,8 @@ internal sealed class RasterCache(long budgetBytes)
     /// <summary>How much too large a raster may be for a turned picture, which is filtered anyway.</summary>
     private const float MostSurplus = 1.5f;
 
-    private readonly Dictionary<(Artwork Art, bool Greyscale), List<Raster>> _rasters = [];
+    private readonly Dictionary<Look, List<Raster>> _rasters = [];
+    private readonly List<Raster> _none = [];
     private int _frame;
 
     public long Bytes { get; private set; }
@@ -27,11 +30,8 @@ internal sealed class RasterCache(long budgetBytes)
 
     public Raster Get(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
     {
-        if (!_rasters.TryGetValue((art, greyscale), out var rasters))
-        {
-            _rasters[(art, greyscale)] = rasters = [];
-        }
-
+        var look = new Look(art, greyscale, SKColors.White);
+        var rasters = _rasters.GetValueOrDefault(look, _none);
         var wanted = Limited(size);
         var raster = motion == Motion.Resizing
             ? Smallest(rasters, wanted, Vector2.PositiveInfinity) ?? Smallest(rasters, wanted / MostStretch, Vector2.PositiveInfinity)
@@ -39,12 +39,19 @@ internal sealed class RasterCache(long budgetBytes)
         if (raster is null)
         {
             var made = motion == Motion.Resizing && rasters.Count > 0 ? Limited(size * Headroom) : wanted;
-            rasters.Add(raster = new Raster(art.Rasterise((int)made.X, (int)made.Y, greyscale)));
-            Bytes += raster.Bytes;
-            Made++;
+            raster = Add(look, art.Rasterise((int)made.X, (int)made.Y, greyscale));
         }
 
         raster.LastFrame = _frame;
+        return raster;
+    }
+
+    /// <summary>A copy with the tint painted in, which draws many times faster. It is made only if <paramref name="make"/> says so.</summary>
+    public Raster? Tinted(Raster plain, SKColor tint, bool make)
+    {
+        var look = plain.Look with { Tint = tint };
+        var raster = Smallest(_rasters.GetValueOrDefault(look, _none), plain.Size, plain.Size) ?? (make ? Add(look, plain.Tint(tint)) : null);
+        raster?.LastFrame = _frame;
         return raster;
     }
 
@@ -84,18 +91,27 @@ internal sealed class RasterCache(long budgetBytes)
         return best;
     }
 
+    private Raster Add(Look look, SKImage image)
+    {
+        var raster = new Raster(look, image);
+        _rasters.TryAdd(look, []);
+        _rasters[look].Add(raster);
+        Bytes += raster.Bytes;
+        Made++;
+        return raster;
+    }
+
     /// <summary>What this frame shows is kept, whatever the budget.</summary>
     private bool DropOldest()
     {
         Raster? oldest = null;
-        (Artwork, bool) owner = default;
-        foreach (var (key, rasters) in _rasters)
+        foreach (var rasters in _rasters.Values)
         {
             foreach (var raster in rasters)
             {
                 if (raster.LastFrame < (oldest?.LastFrame ?? _frame))
                 {
-                    (oldest, owner) = (raster, key);
+                    oldest = raster;
                 }
             }
         }
@@ -105,10 +121,10 @@ internal sealed class RasterCache(long budgetBytes)
             return false;
         }
 
-        _rasters[owner].Remove(oldest);
-        if (_rasters[owner].Count == 0)
+        _rasters[oldest.Look].Remove(oldest);
+        if (_rasters[oldest.Look].Count == 0)
         {
-            _rasters.Remove(owner);
+            _rasters.Remove(oldest.Look);
         }
 
         Bytes -= oldest.Bytes;
