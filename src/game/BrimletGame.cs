@@ -7,6 +7,8 @@ public static class BrimletGame
     {
         world.Enter();
         ShippedServices.ProvideMissing(world);
+        Localization.RestoreLocale();
+        PopupTemplates.Register();
         world.Scenes.Register(GameScene.Name, GameScene.Build);
         world.Scenes.Load(GameScene.Name);
     }

@@ -12,6 +12,10 @@ public static class GameScene
         new FirebaseHelper(),
         new PromotionTool.FirebaseHelper(),
         new Qel.FlurryAnalyticsHelper(),
+        new AudioManager(),
+        new UIPopupManager(),
+        new VKEffectCollectItem(),
+        new Preloader(),
         new NotificationSchedule(),
     ];
 }

@@ -85,7 +85,7 @@ public sealed partial class Driver : IDisposable
 
     public T Get<T>() => World.Scenes.FindAll<T>().First();
 
-    public void Screenshot(string path) => File.WriteAllBytes(path, []);
+    public void Screenshot(string path) => Snapshot.Png(World, path);
 
     public void Quit()
     {

@@ -1,0 +1,11 @@
+namespace Brimlet;
+
+/// <summary>Every popup of the game. The popup manager makes one of each when it starts.</summary>
+public static class PopupTemplates
+{
+    public static void Register()
+    {
+    }
+
+    private static void Add<T>() where T : UIPopupBase, new() => Templates.Add(UIPopupManager.Folder + typeof(T).Name, () => new T());
+}

@@ -1,0 +1,36 @@
+namespace Brimlet;
+
+public static partial class Kit
+{
+    private static readonly Color[] _confetti = [Theme.Go, Theme.Stop, Theme.Gold, Theme.Sea, Color.Hex(0xff8fc0), Color.White];
+
+    /// <summary>Slowly turning rays, to put behind a prize.</summary>
+    public static UIFlareLightController Flare(float size) => Picture("ui/flare", size).Node.With(new UIFlareLightController()).Get<UIFlareLightController>();
+
+    /// <summary>A burst of golden sparks on every play.</summary>
+    public static Particles Sparks(int count = 28) => new(new ParticleStyle(Sprite.Load("ui/sparkle"))
+    {
+        Burst = count,
+        Speed = (400, 1300),
+        Size = (36, 84),
+        Drag = 3,
+        Gravity = 300,
+        Spin = 4,
+        Colors = [Theme.Gold, Theme.TodayCard, Color.White],
+    });
+
+    /// <summary>One shower of confetti from the top of its parent on every play.</summary>
+    public static Particles Confetti() => new Particles(new ParticleStyle(Sprite.Load("ui/confetti"))
+    {
+        Burst = 70,
+        Area = new Vector2(1400, 500),
+        Direction = (230, 310),
+        Speed = (150, 700),
+        Size = (22, 40),
+        Life = (2.2f, 3.4f),
+        Gravity = 700,
+        Drag = 1.2f,
+        Spin = 7,
+        Colors = _confetti,
+    }).At(Anchor.Top, 0, 250);
+}
