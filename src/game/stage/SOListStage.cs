@@ -8,6 +8,9 @@ public sealed partial class SOListStage
 
     internal SOStageInfo _stageDailyMode = new();
 
+    /// <summary>A new list, read from content/stages.</summary>
+    public static SOListStage Load() => StageFiles.LoadStageList();
+
     public List<SOSubStage.CellPool> ClonedListCellPools =>
         [.. ListUniversalCellPools.Select(pool => new SOSubStage.CellPool { PoolID = pool.PoolID, ListCellTypes = [.. pool.ListCellTypes] })];
 
