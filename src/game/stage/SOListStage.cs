@@ -1,15 +1,12 @@
 namespace Brimlet;
 
 /// <summary>The story stages in level order, the daily mode's stage and the universal tile pools.</summary>
-public sealed partial class SOListStage
+public sealed class SOListStage
 {
     public List<SOStageInfo> listStage = [];
     public List<SOSubStage.CellPool> ListUniversalCellPools = [];
 
     internal SOStageInfo _stageDailyMode = new();
-
-    /// <summary>A new list, read from content/stages.</summary>
-    public static SOListStage Load() => StageFiles.LoadStageList();
 
     public List<SOSubStage.CellPool> ClonedListCellPools =>
         [.. ListUniversalCellPools.Select(pool => new SOSubStage.CellPool { PoolID = pool.PoolID, ListCellTypes = [.. pool.ListCellTypes] })];
@@ -23,14 +20,24 @@ public sealed partial class SOListStage
             .Select(entry => entry.Item),
     ];
 
-    /// <summary>The daily mode's stage, with every board set to deal and shuffle at that difficulty.</summary>
-    public SOStageInfo DailyModeAt(SOSubStage.RandomType difficulty)
+    /// <summary>The daily mode's stage, with every board set to deal and shuffle at the player's current difficulty.</summary>
+    public SOStageInfo StageDailyMode
     {
-        foreach (var board in _stageDailyMode.listSubStages)
+        get
         {
-            board.randomType = board.randomShuffleType = difficulty;
-        }
+            foreach (var board in _stageDailyMode.listSubStages)
+            {
+                board.randomType = board.randomShuffleType = GameStorage.Data.CurrentDailyModeType;
+            }
 
-        return _stageDailyMode;
+            return _stageDailyMode;
+        }
     }
+
+    /// <summary>A new list, read from content/stages.</summary>
+    public static SOListStage Load() => StageFiles.LoadStageList();
+
+    /// <summary>Authoring: the universal type list with each type's face.</summary>
+    public List<SOListTexture.TextureData> GetListExtractedCellTypes() =>
+        [.. ListExtractedCellTypesFromPool.Select(type => new SOListTexture.TextureData(type, SOListTexture.Face(type)))];
 }

@@ -8,6 +8,8 @@ public sealed class DOLevelUnlockTile
     public List<DOItemLevelUnlockTile> ListData = [];
     public List<DOItemTileLock> ListBaseTiles = [];
 
+    private static int PlayersLevel => StageSaveStorage.Data.CurrentIndexStage + 1;
+
     public static DOLevelUnlockTile Load()
     {
         var steps = ContentFolder.Current.Cached(File, (content, path) => content.ReadJson<List<Step>>(path));
@@ -18,6 +20,12 @@ public sealed class DOLevelUnlockTile
         sets.GenerateListBaseTiles();
         return sets;
     }
+
+    public List<CellType> GetListLock() => GetListLock(PlayersLevel);
+
+    public List<CellType> GetListUnlocked() => GetListUnlocked(PlayersLevel);
+
+    public List<CellType> GetListAvailable() => GetListAvailable(PlayersLevel);
 
     /// <summary>The types out of reach of a player whose highest level, counted from 1, is <paramref name="level"/>.</summary>
     public List<CellType> GetListLock(int level) => TypesOf(step => step.LevelUnlock > level);

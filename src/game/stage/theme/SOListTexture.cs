@@ -18,5 +18,7 @@ public sealed class SOListTexture
 
     public Sprite? FindSprite(CellType type) => textures.Find(entry => entry.cellType == type)?.icon;
 
+    public Texture? FindTexture(CellType type) => FindSprite(type)?.Texture;
+
     public sealed record TextureData(CellType cellType, Sprite icon);
 }
