@@ -35,7 +35,10 @@ internal sealed unsafe class WindowEvents(Window window, World world)
             _damaged = true;
         }
 
-        world.SetPaused(window.IsMinimised);
+        if (window.IsMinimised != world.IsPaused)
+        {
+            world.SetPaused(window.IsMinimised);
+        }
     }
 
     private void Handle(in SDL_Event next)
