@@ -3,7 +3,7 @@ namespace Brimlet.Desktop;
 /// <summary>Runs a world in a window: make a host, put a scene into its <see cref="World"/>, then <see cref="Run"/>.</summary>
 public sealed class WindowHost : IDisposable
 {
-    private readonly QuitSignals _signals;
+    private readonly QuitSignals _signals = new();
     private readonly WindowEvents _events;
     private readonly Speakers? _speakers;
     private readonly Painter _painter = new();
@@ -16,7 +16,6 @@ public sealed class WindowHost : IDisposable
         World = new World(options);
         World.Log.Written += log;
         Window = new Window(Sprite.Load("ui/app_icon").Texture, size);
-        _signals = new QuitSignals();
         _events = new WindowEvents(Window, World);
         _speakers = Speakers.TryOpen();
         if (_speakers is not null)
@@ -37,7 +36,7 @@ public sealed class WindowHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer(TimeProvider.System, FramePacer.Sleep);
-        while (!_events.QuitRequested && !World.HasQuit)
+        while (!_events.QuitRequested && !_signals.HasArrived && !World.HasQuit)
         {
             if (World.IsPaused)
             {

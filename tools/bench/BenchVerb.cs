@@ -4,7 +4,9 @@ public sealed class BenchVerb : IVerb
 {
     public string Usage => "bench [NAME]";
 
-    public string Summary => $"Measures speed against its limits. NAME is one of: {string.Join(", ", Catalogue.Of<IBenchmark>().Select(one => one.Name))}.";
+    public string Summary => $"Measures speed against its limits: {string.Join(", ", Names)}, or the one that is named.";
+
+    private static IEnumerable<string> Names => Catalogue.Of<IBenchmark>().Select(benchmark => benchmark.Name);
 
     public bool Run(Arguments arguments)
     {

@@ -19,7 +19,8 @@ public static class Measure
             .Select(_ => (Subject: Milliseconds(subject, calls), Baseline: Milliseconds(baseline, calls)))
             .OrderBy(round => round.Subject / round.Baseline)
             .ElementAt(rounds / 2);
-        return new Measurement(what, middle.Subject / middle.Baseline, limit, $"{middle.Subject:0.00} ms against {middle.Baseline:0.00} ms");
+        var detail = $"{middle.Subject:0.00} ms against {middle.Baseline:0.00} ms";
+        return new Measurement(what, middle.Subject / middle.Baseline, limit, detail);
     }
 
     /// <summary>The mean time of one call.</summary>

@@ -40,19 +40,20 @@ public sealed class SpriteBenchmark : IBenchmark
 
         var painted = 0;
         Action frame = () => painted += host.RunFrame(FrameSeconds) ? 1 : 0;
-        var renderer = host.Window.UsesGl ? "OpenGL" : "the processor";
-        yield return Measure.Ratio($"{Count} moving sprites against a bare loop, on {renderer}", 1.3, frame, BareLoop(host.Window, backdrop, faces));
+        var what = $"{Count} moving sprites against a bare loop, on {(host.Window.UsesGl ? "OpenGL" : "the processor")}";
+        yield return Measure.Ratio(what, 1.3, frame, BareLoop(host.Window, backdrop, faces));
 
         painted = 0;
-        yield return new("bytes allocated while they move", Measure.AllocatedBytes(frame, CountedFrames), 0, $"{CountedFrames} frames");
+        yield return new("bytes allocated while they move", Measure.AllocatedBytes(frame, CountedFrames), 0);
         yield return new("frames left unpainted while they move", CountedFrames - painted, 0);
 
         tiles.ForEach(tile => Tween.CancelAll(tile));
         Measure.Milliseconds(frame, SettlingFrames);
         painted = 0;
-        yield return new("bytes allocated at rest", Measure.AllocatedBytes(frame, CountedFrames), 0, $"{CountedFrames} frames");
+        yield return new("bytes allocated at rest", Measure.AllocatedBytes(frame, CountedFrames), 0);
         var stillFrame = Measure.Milliseconds(frame, CountedFrames);
         yield return new("frames painted at rest", painted, 0, $"a frame takes {stillFrame:0.00} ms");
+        yield return new("exceptions logged", tool.Exceptions, 0);
     }
 
     /// <summary>A tile's centre in pixels from the window's top left corner.</summary>

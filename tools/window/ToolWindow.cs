@@ -12,7 +12,8 @@ public sealed class ToolWindow : IDisposable
 
     public WindowHost Host { get; }
 
-    public bool HasLoggedException { get; private set; }
+    /// <summary>How many the run has logged. Each is also printed.</summary>
+    public int Exceptions { get; private set; }
 
     /// <summary>Replaces what the window shows with a scene of these nodes.</summary>
     public void Show(Func<IEnumerable<Node>> scene)
@@ -31,7 +32,7 @@ public sealed class ToolWindow : IDisposable
     {
         if (entry.Kind == LogKind.Exception)
         {
-            HasLoggedException = true;
+            Exceptions++;
             Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
         }
     }

@@ -2,23 +2,27 @@ using System.Runtime.InteropServices;
 
 namespace Brimlet.Desktop;
 
-/// <summary>Makes Ctrl+C, a kill and a closed terminal quit as the close button does; the runtime would skip the quit hooks.</summary>
+/// <summary>Catches Ctrl+C, a kill and a closed terminal, on which the runtime would end without the quit hooks.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] _registrations =
-    [
-        PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit),
-        PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit),
-        PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit),
-    ];
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _hasArrived;
+
+    public QuitSignals() => _registrations = Array.ConvertAll(
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, Catch));
+
+    public bool HasArrived => _hasArrived;
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
-    // An event, rather than a flag, also wakes a game that is asleep because it is minimised.
-    private static unsafe void RequestQuit(PosixSignalContext signal)
+    private unsafe void Catch(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        _hasArrived = true;
+
+        // A minimised game sleeps until its next event.
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&wake);
     }
 }

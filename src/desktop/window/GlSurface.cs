@@ -42,7 +42,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
 
         // X11 answers any name with some address, and Skia would crash calling the EGL functions it seemed to have.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             return new GlSurface(window, gl, skia);

@@ -8,17 +8,26 @@ internal sealed class InputTranslator(InputQueue input, Viewport viewport)
     /// <summary>SDL never gives a touch this identity.</summary>
     private const long MouseFinger = 0;
 
+    /// <summary>
+    /// Under an X11 window manager that grabs clicks, a very short one (a touchpad's tap) arrives twice, and would take
+    /// two tiles. No hand presses again this soon after letting go.
+    /// </summary>
+    private const ulong EchoNanoseconds = 40_000_000;
+
+    private SDL_MouseButtonEvent _lastRelease;
+
     public void Translate(in SDL_Event next, float pixelDensity)
     {
         switch (next.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(next.button):
                 input.Press(MouseFinger, MouseAt(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION when (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 input.Move(MouseFinger, MouseAt(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _lastRelease = next.button;
                 input.Release(MouseFinger, MouseAt(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL when next.wheel.y != 0:
@@ -63,6 +72,9 @@ internal sealed class InputTranslator(InputQueue input, Viewport viewport)
         SDL_Keycode.SDLK_F12 => Key.F12,
         _ => null,
     };
+
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - _lastRelease.timestamp < EchoNanoseconds && (press.x, press.y) == (_lastRelease.x, _lastRelease.y);
 
     // A touch is given in fractions of the window.
     private Vector2 TouchAt(in SDL_TouchFingerEvent touch) => viewport.ToUnits(new Vector2(touch.x, touch.y) * viewport.SurfacePixels);

@@ -9,6 +9,18 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
     private SKCanvas? _canvas;
     private (nint Address, int Width, int Height) _memory;
 
+    /// <summary>Returns the flags to create the window with.</summary>
+    public static SDL_WindowFlags PrepareWindow()
+    {
+        // X11 takes pixels as they are. Left to itself, SDL would first reopen the window for each graphics driver it knows.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        return default;
+    }
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         // SDL replaces the memory when the window is resized.

@@ -11,6 +11,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>How much of the desktop's height a new window takes. The rest is room for its title bar.</summary>
     private const float DesktopShare = 0.9f;
 
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private readonly SDL_Window* _handle;
     private readonly IWindowSurface _surface;
 
@@ -29,8 +32,10 @@ public sealed unsafe class Window : IDisposable
         {
             Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
             SDL_DestroyWindow(_handle);
-            _handle = Create(width, height, default);
-            _surface = _handle is null ? throw new HostException($"no window would open: {SDL_GetError()}") : new ProcessorSurface(_handle);
+            _handle = Create(width, height, ProcessorSurface.PrepareWindow());
+            _surface = _handle is not null
+                ? new ProcessorSurface(_handle)
+                : throw new HostException($"no window would open: {SDL_GetError()}");
         }
 
         SetIcon(icon);
@@ -115,8 +120,8 @@ public sealed unsafe class Window : IDisposable
         return (9 * step, 16 * step);
     }
 
-    private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(Title, width, height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, width, height, flags | CommonFlags);
 
     private void SetIcon(Texture icon)
     {
