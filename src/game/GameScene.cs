@@ -7,6 +7,7 @@ public static class GameScene
 
     public static IEnumerable<Node> Build() =>
     [
+        new Velkaro.Console(),
         new DateTimeHelper(),
         new StorageHelper(),
         new FirebaseHelper(),
@@ -15,6 +16,8 @@ public static class GameScene
         new AudioManager(),
         new UIPopupManager(),
         new VKEffectCollectItem(),
+        new FloatingText(),
+        new Velkaro.SceneLoader(),
         new Preloader(),
         new NotificationSchedule(),
     ];

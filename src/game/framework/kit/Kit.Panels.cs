@@ -14,7 +14,7 @@ public static partial class Kit
             .Solid()
             .Add(Panel().Stretched())
             .Add(rows)
-            .Add(Ribbon(title).At(Anchor.Top, 0, -6))
+            .Add(Ribbon(title, closeButton is null ? 860 : 750).At(Anchor.Top, 0, -6))
             .Add(closeButton is null ? [] : [closeButton.At(Anchor.TopRight, -22, -4)])
             .With(new Stack(Axis.Vertical, Theme.Spacing) { Lead = 140, Trail = 76, MinBreadth = Theme.DialogWidth });
 
@@ -24,7 +24,7 @@ public static partial class Kit
         Box(Theme.Panel, PanelRadius - 26).Stretched(28, 28, 28, 40));
 
     public static Node Ribbon(Label title, float width = 860) =>
-        new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220).Holding(title.Sized(width - 270, 130).At(0, 26));
+        new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220).Holding(title.Sized(width - 250, 130).At(0, 26));
 
     /// <summary>A flat card on a panel: one day of a calendar, one item of a shop.</summary>
     public static Box Card(float width, float height, Color? color = null) => Box(default, radius: 32).Sized(width, height).Painted(color ?? Theme.Card);

@@ -1,0 +1,3 @@
+namespace Velkaro;
+
+public sealed record ToastElement(Label _text, Animator _animator);
