@@ -22,6 +22,9 @@ try
         DeviceLanguage = UserProfile.Language(),
     };
     using var host = new WindowHost(options, log.Write);
+
+    // Read beside the start, the art does not hold up the first showing of a popup or a level.
+    _ = Sprite.Preload(Sprite.AllPaths());
     BrimletGame.Start(host.World);
     host.Run();
     return 0;

@@ -31,7 +31,8 @@ public sealed class ContactSheet(int count, int columns, Vector2 cell, bool capt
         if (captioned)
         {
             var strip = new Rect(area.X, area.Y - CaptionHeight, area.Width, CaptionHeight);
-            Add(DrawKind.Text, strip, new DrawCommand { Color = Color.White, Text = TextLayout.Create(caption, _captionStyle, strip.Size) });
+            var text = TextLayout.Create(caption, _captionStyle, strip.Size);
+            Add(DrawKind.Text, strip, new DrawCommand { Color = Color.White, Text = text });
         }
 
         return area;
@@ -41,7 +42,8 @@ public sealed class ContactSheet(int count, int columns, Vector2 cell, bool capt
     public void Picture(Sprite sprite, Rect area, Color? tint = null, bool greyscale = false)
     {
         var size = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        Add(DrawKind.Picture, Rect.Around(area.Centre, size), new DrawCommand { Sprite = sprite, Color = tint ?? Color.White, Greyscale = greyscale });
+        var picture = new DrawCommand { Sprite = sprite, Color = tint ?? Color.White, Greyscale = greyscale };
+        Add(DrawKind.Picture, Rect.Around(area.Centre, size), picture);
     }
 
     public Texture ToTexture() => Snapshot.Take(_list, (int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));

@@ -68,6 +68,8 @@ public sealed class Texture
     private Texture Fill(Func<nint, bool> writeTo)
     {
         using var pinned = new PinnedGCHandle<SKColor[]>(_pixels);
-        return writeTo(Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0)) ? this : throw new InvalidDataException("the image is damaged");
+        return writeTo(Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0))
+            ? this
+            : throw new InvalidDataException("the image is damaged");
     }
 }

@@ -113,7 +113,7 @@ public sealed class PainterTests : IDisposable
         AssertPixel(_red, 80, 80);
     }
 
-    [Fact]
+    [FactWithFonts]
     public void Capitals_are_centred_and_their_outline_does_not_show_through_a_fade()
     {
         Paint(Text("H") with { Color = _green.WithAlpha(0.5f), StrokeColor = _red.WithAlpha(0.5f) });

@@ -62,7 +62,7 @@ public sealed class TextLayoutTests
         Assert.Equal(fromTheLeft, string.Concat(line.Runs().SelectMany(run => run.Glyphs).Select(glyph => typed[glyph.Cluster])));
     }
 
-    [Fact]
+    [FactWithFonts]
     public void A_character_that_no_font_has_is_reported()
     {
         Assert.True(TextLayout.CanDraw("Plain\u200b text\n", "en"));

@@ -5,7 +5,8 @@ namespace Brimlet.Engine;
 public sealed partial class Painter
 {
     private readonly SKPaint _letterPaint = new() { IsAntialias = true };
-    private readonly SKPaint _outlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _outlinePaint =
+        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _layerPaint = new();
 
     private void PaintText(SKCanvas canvas, in DrawCommand command, TextLayout text, in Footprint place, Motion motion)

@@ -26,7 +26,8 @@ internal sealed class RasterCache(long budgetBytes)
     public int Made { get; private set; }
 
     /// <summary>The pixels that cover a size. Rounding up leaves no seam between pictures that touch.</summary>
-    public static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, new(MathF.Ceiling(size.X - 0.01f), MathF.Ceiling(size.Y - 0.01f)));
+    public static Vector2 WholePixels(Vector2 size) =>
+        Vector2.Max(Vector2.One, new(MathF.Ceiling(size.X - 0.01f), MathF.Ceiling(size.Y - 0.01f)));
 
     public Raster Get(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
     {
@@ -46,11 +47,12 @@ internal sealed class RasterCache(long budgetBytes)
         return raster;
     }
 
-    /// <summary>A copy with the tint painted in, which draws many times faster. It is made only if <paramref name="make"/> says so.</summary>
+    /// <summary>A copy with the tint painted in, which draws many times faster. Null if there is none yet.</summary>
     public Raster? Tinted(Raster plain, SKColor tint, bool make)
     {
         var look = plain.Look with { Tint = tint };
-        var raster = Smallest(_rasters.GetValueOrDefault(look, _none), plain.Size, plain.Size) ?? (make ? Add(look, plain.Tint(tint)) : null);
+        var raster = Smallest(_rasters.GetValueOrDefault(look, _none), plain.Size, plain.Size)
+            ?? (make ? Add(look, plain.Tint(tint)) : null);
         raster?.LastFrame = _frame;
         return raster;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimlet.Engine;
 
 /// <summary>Unicode's rules for mixing right-to-left and left-to-right text, without the explicit embedding codes.</summary>
@@ -55,7 +53,7 @@ internal static class Bidi
                 '\u200f' or '؟' or '؛' => Kind.Right,
                 var c when char.IsDigit(c) => Kind.Number,
                 var c when char.IsLetter(c) => Characters.IsRightToLeft(c) ? Kind.Right : Kind.Left,
-                var c when i > 0 && char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark => kinds[i - 1],
+                var c when i > 0 && Characters.IsMark(c) => kinds[i - 1],
                 _ => Kind.Neutral,
             };
         }

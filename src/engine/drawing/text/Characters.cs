@@ -23,7 +23,11 @@ internal static class Characters
 
     public static bool IsThai(char c) => c is >= '\u0e00' and <= '\u0e7f';
 
-    public static bool IsRightToLeft(char c) => c is (>= '\u0590' and <= '\u08ff') or (>= '\ufb1d' and <= '\ufdff') or (>= '\ufe70' and <= '\ufefc');
+    public static bool IsMark(char c) =>
+        char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+
+    public static bool IsRightToLeft(char c) =>
+        c is (>= '\u0590' and <= '\u08ff') or (>= '\ufb1d' and <= '\ufdff') or (>= '\ufe70' and <= '\ufefc');
 
     /// <summary>The distance between baselines that a character wants, in ems. Scripts that stack marks want more.</summary>
     public static float LinePitch(char c) => c switch

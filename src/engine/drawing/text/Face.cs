@@ -13,7 +13,16 @@ internal sealed class Face
     private readonly SKTypeface _typeface;
     private readonly Font _shaper;
 
-    private Face(SKTypeface typeface, Font shaper) => (_typeface, _shaper) = (typeface, shaper);
+    private Face(SKTypeface typeface, Blob file, int index)
+    {
+        using var face = new HarfBuzzSharp.Face(file, index);
+        (_typeface, _shaper) = (typeface, new Font(face));
+        _shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        _shaper.SetFunctionsOpenType();
+    }
+
+    /// <summary>For a machine with no fonts: it draws nothing, but its texts still take room.</summary>
+    public static Face Blank { get; } = new(SKTypeface.Empty, Blob.Empty, 0);
 
     public static Face? Open(SKTypeface typeface)
     {
@@ -23,11 +32,7 @@ internal sealed class Face
         }
 
         using var blob = stream.ToHarfBuzzBlob();
-        using var face = new HarfBuzzSharp.Face(blob, index);
-        var shaper = new Font(face);
-        shaper.SetScale(UnitsPerEm, UnitsPerEm);
-        shaper.SetFunctionsOpenType();
-        return new Face(typeface, shaper);
+        return new Face(typeface, blob, index);
     }
 
     public bool Covers(ReadOnlySpan<char> text)
@@ -54,8 +59,8 @@ internal sealed class Face
         _shaper.Shape(buffer);
 
         var unit = scale / UnitsPerEm;
-        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, place) =>
-            new Glyph((ushort)info.Codepoint, (int)info.Cluster, place.XAdvance * unit, new Vector2(place.XOffset, -place.YOffset) * unit))];
+        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, place) => new Glyph(
+            (ushort)info.Codepoint, (int)info.Cluster, place.XAdvance * unit, new Vector2(place.XOffset, -place.YOffset) * unit))];
     }
 
     /// <summary>Unhinted, so that a text keeps its shape as it scales.</summary>

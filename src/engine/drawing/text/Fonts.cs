@@ -15,18 +15,15 @@ internal static class Fonts
     private static readonly Dictionary<(string, int), Face?> _opened = [];
     private static readonly Lazy<Face?> _systemSans = new(() => Open(() => SKTypeface.FromFamilyName(null, SKFontStyle.Bold)));
 
-    /// <summary>
-    /// The first favourite that has all of a text's Latin, Greek and Cyrillic letters, so that no word is set in two
-    /// fonts. Null on a machine with no fonts.
-    /// </summary>
-    public static Face? Main(string text, string language)
+    /// <summary>The first favourite with all of a text's Latin, Greek and Cyrillic letters, so that no word mixes fonts.</summary>
+    public static Face Main(string text, string language)
     {
         var letters = string.Concat(text.Where(Characters.IsEuropeanLetter)) + TellingLetters(language);
-        return _favourites.Select(Family).FirstOrDefault(face => face?.Covers(letters) == true) ?? _systemSans.Value;
+        return _favourites.Select(Family).FirstOrDefault(face => face?.Covers(letters) == true) ?? _systemSans.Value ?? Face.Blank;
     }
 
     /// <summary>A font with the whole of one cluster, or null if the machine has none.</summary>
-    public static Face? For(string cluster, Face? main, string language)
+    public static Face? For(string cluster, Face main, string language)
     {
         Rune.DecodeFromUtf16(cluster, out var first, out _);
         var known = Families(first.Value, language).Select(Family).Append(main).Concat(_favourites.Select(Family));

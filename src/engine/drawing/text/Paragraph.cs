@@ -15,7 +15,7 @@ internal sealed class Paragraph
     /// <summary>The indexes at which a cluster ends, and whether a line may end there too.</summary>
     private readonly List<(int Index, bool MayBreak)> _boundaries;
 
-    public Paragraph(string text, float[] scales, Face? mainFace, string language)
+    public Paragraph(string text, float[] scales, Face mainFace, string language)
     {
         (_text, _scales) = (text, scales);
         Shape(mainFace, language);
@@ -28,7 +28,9 @@ internal sealed class Paragraph
             _offsets[i] += _offsets[i - 1];
         }
 
-        var starts = glyphs.Select(glyph => glyph.Cluster).Intersect(StringInfo.ParseCombiningCharacters(text)).Where(index => index > 0);
+        var starts = glyphs.Select(glyph => glyph.Cluster)
+            .Intersect(StringInfo.ParseCombiningCharacters(text))
+            .Where(index => index > 0);
         _boundaries = [.. starts.Order().Select(index => (index, LineBreaks.IsAllowedBefore(text, index))), (text.Length, true)];
     }
 
@@ -99,7 +101,7 @@ internal sealed class Paragraph
         return end;
     }
 
-    private void Shape(Face? mainFace, string language)
+    private void Shape(Face mainFace, string language)
     {
         var levels = Bidi.Levels(_text, language);
         var start = 0;
