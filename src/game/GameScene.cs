@@ -9,6 +9,7 @@ public static class GameScene
     [
         new Velkaro.Console(),
         new DateTimeHelper(),
+        new DailyChallengeManager(),
         new StorageHelper(),
         new FirebaseHelper(),
         new PromotionTool.FirebaseHelper(),

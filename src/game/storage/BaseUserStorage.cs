@@ -42,6 +42,7 @@ public abstract class BaseUserStorage
         StageSaveStorage.Instance,
         DailyRewardStorage.Instance,
         GeneratedCellPoolStorage.Instance,
+        DailyChallengeStorage.Instance,
     ];
 
     public abstract string FileName { get; }

@@ -1,0 +1,3 @@
+namespace Brimlet;
+
+public readonly record struct ChallengeMonthYearData(int Year, int Month);
