@@ -16,7 +16,7 @@ public sealed class DailyChallengeData
         Repair.Unique(ref ListYears, year => year.Year);
         ListYears.RemoveAll(year => year.Year < DateTime.MinValue.Year || year.Year > DateTime.MaxValue.Year);
         ListYears.ForEach(year => year.RepairValues());
-        Repair.Unique(ref ListInitializedBotInfo, bot => bot.Name);
+        ListInitializedBotInfo.RemoveAll(bot => string.IsNullOrEmpty(bot?.Name));
         ListInitializedBotInfo.ForEach(bot => Repair.Count(ref bot.OffsetWeight, BotNameInfo.HeaviestOffset));
         Repair.Seconds(ref CountTimeLastTrophy);
     }

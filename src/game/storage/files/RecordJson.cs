@@ -15,7 +15,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, WriteNulls } },
         Converters = { new NumberConverter<double>(), new NumberConverter<float>(), new TextConverter() },
     };
 
@@ -29,6 +29,15 @@ public static class RecordJson
         foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())
         {
             type.Properties.Remove(member);
+        }
+    }
+
+    // Nullability is checked when reading only: a stray null must not cost the player a save.
+    private static void WriteNulls(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => !member.PropertyType.IsValueType))
+        {
+            member.IsGetNullable = true;
         }
     }
 

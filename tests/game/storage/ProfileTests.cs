@@ -1,0 +1,78 @@
+namespace Brimlet.Tests;
+
+public sealed class ProfileTests
+{
+    private static TimeSpan Period => TimeSpan.FromSeconds(GameSettings.Data.SecondRefillLife);
+
+    [Theory]
+    [InlineData(20, -30, false, 20)]
+    [InlineData(30, -30, true, 0)]
+    [InlineData(int.MaxValue, 5, true, int.MaxValue)]
+    public void GoldChangesAndIsAnnouncedUnlessItWouldGoBelowZero(int coin, int amount, bool allowed, int left)
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        var heard = Listener.To(VKEventsID.on_change_coin);
+        GameStorage.Data.Coin = coin;
+
+        Assert.Equal(allowed, GameStorage.Data.ChangeCoin(amount));
+        Assert.Equal((left, allowed ? 1 : 0), (GameStorage.Data.Coin, heard.Payloads.Count));
+    }
+
+    [Fact]
+    public void LostLivesReturnOnePeriodAtATime()
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        var ticks = Listener.To(VKEventsID.on_tick_time_refill_lives);
+        GameStorage.Data.ChangeLives(-1, triggerCountDown: true);
+        GameStorage.Data.ChangeLives(-1, triggerCountDown: true);
+        game.Wait(2.5);
+        Assert.Equal([0, 1, 2], ticks.Payloads.Select(tick => Math.Round(tick.Get<double>("time"))));
+
+        foreach (var lives in new[] { 4, 5, 5 })
+        {
+            game.Clock.Now += Period;
+            game.Wait(1.1);
+            Assert.Equal(lives, GameStorage.Data.Lives);
+        }
+
+        Assert.Equal(0, GameStorage.Data.LastTimeBeginCountDownLive);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5, 0, 1)]
+    [InlineData(0, 2.5, 2, 3)]
+    [InlineData(1, 3.5, 4, 5)]
+    [InlineData(1, 900.5, 5, 5)]
+    public void LivesCatchUpWhileTheGameIsClosedAndTheUnfinishedPeriodRunsOn(int lives, double periods, int atStart, int later)
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        GameStorage.Data.ChangeLives(lives - 5, triggerCountDown: true);
+        game.Restart(Period * periods);
+        Assert.Equal(atStart, GameStorage.Data.Lives);
+
+        game.Clock.Now += Period * 0.4;
+        game.Wait(1.1);
+        Assert.Equal(atStart, GameStorage.Data.Lives);
+
+        game.Clock.Now += Period * 0.1;
+        game.Wait(1.1);
+        Assert.Equal(later, GameStorage.Data.Lives);
+    }
+
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(15, true)]
+    public void DailyAllowancesRenewAtTheFirstStartAfterMidnight(int hoursAfterTen, bool renewed)
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        game.Restart();
+        var data = GameStorage.Data;
+        data.CountPlayDailyMode = data.CountViewVideoAdsPerDay = 0;
+        (data.IsWinDailyMode, data.IsPlayHiddenModeToday, data.CanViewAdsMoreLives) = (true, true, false);
+        game.Restart(TimeSpan.FromHours(hoursAfterTen));
+
+        data = GameStorage.Data;
+        bool[] fresh = [data.CountPlayDailyMode > 0, data.CountViewVideoAdsPerDay > 0, !data.IsWinDailyMode, !data.IsPlayHiddenModeToday];
+        Assert.All([.. fresh, data.CanViewAdsMoreLives], isFresh => Assert.Equal(renewed, isFresh));
+    }
+}
