@@ -21,5 +21,7 @@ public static class GameScene
         new Velkaro.SceneLoader(),
         new Preloader(),
         new NotificationSchedule(),
+        new MultiScreenCamera(),
+        new LevelBackdrop(),
     ];
 }

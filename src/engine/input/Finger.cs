@@ -18,5 +18,6 @@ public sealed class Finger
     /// <summary>The point under the finger at world height <paramref name="y"/>.</summary>
     public Vector3 WorldPosition(float y = 0) => Camera.Main.ScreenToWorld(ScreenPosition, y);
 
-    internal bool HasEnded { get; set; }
+    /// <summary>It has lifted, or was lost with the window's focus.</summary>
+    public bool HasEnded { get; internal set; }
 }

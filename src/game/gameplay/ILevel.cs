@@ -14,6 +14,12 @@ public interface ILevel
 
     SOListStage StageList { get; }
 
+    MatchBar Tray { get; }
+
+    SubGameStage? CurrentSubStage { get; }
+
+    GameplayCoroutine Routines { get; }
+
     void ChangeGameplayState(GameplayManager.GameplayState newState);
 
     void HandleLoseEvent(ELoseType loseType);

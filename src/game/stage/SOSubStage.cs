@@ -9,7 +9,7 @@ public sealed partial class SOSubStage
     public VKSubStageID stageIdentifier;
     public Vector3 basePosition;
     public List<LayerData> layerDatas = [];
-    public ResolutionCameraSize CameraSize = new(8, 9.25f);
+    public ResolutionCameraSize CameraSize = ResolutionCameraSize.Default;
     public ResolutionZOffset MatchBarZOffset;
     public ScaleController ScaleLayout = ScaleController.Default;
 

@@ -1,0 +1,42 @@
+namespace Brimlet;
+
+/// <summary>The level's camera. It keeps the size that the board asks for at whatever shape the screen takes.</summary>
+public sealed class MultiScreenCamera : Component
+{
+    /// <summary>Where it looks: a little under the boards' middle, since the tray takes more room than the top bar.</summary>
+    public const float CentreZ = 1.05f;
+
+    private static readonly PerRun<MultiScreenCamera> _instance = new();
+
+    private readonly Camera _mainCamera = new();
+    private SOSubStage.ResolutionCameraSize _sizes = SOSubStage.ResolutionCameraSize.Default;
+
+    public static MultiScreenCamera Instance => _instance.Value;
+
+    /// <summary>Its size on this screen until a board asks for another.</summary>
+    public static float DefaultSize => SizeFor(SOSubStage.ResolutionCameraSize.Default);
+
+    // Before the tray, which places itself by the camera.
+    protected override int HookOrder => -1;
+
+    public void AdjustCameraSize(float ratio209, float ratio43)
+    {
+        _sizes = new(ratio43, ratio209);
+        Fit();
+    }
+
+    protected override Node Layout() => new Node { LocalPosition = new Vector3(0, 0, CentreZ) }.With(_mainCamera);
+
+    protected override void OnCreate()
+    {
+        _instance.Value = this;
+        Fit();
+    }
+
+    protected override void OnScreenResize() => Fit();
+
+    private static float SizeFor(SOSubStage.ResolutionCameraSize sizes) =>
+        AspectBlend.Between(sizes.Resolution4_3, sizes.Resolution20_9, Screen.Size);
+
+    private void Fit() => _mainCamera.Size = SizeFor(_sizes);
+}
