@@ -24,7 +24,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         using var hush = StandardError.Hush();
         var speakers = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new Speakers() : null;
-        if (speakers is not null && SDL_ResumeAudioStreamDevice(speakers._stream))
+        if (speakers is not null && speakers._stream is not null && SDL_ResumeAudioStreamDevice(speakers._stream))
         {
             return speakers;
         }
