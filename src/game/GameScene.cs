@@ -19,6 +19,8 @@ public static class GameScene
         new VKEffectCollectItem(),
         new FloatingText(),
         new Velkaro.SceneLoader(),
+        new VKAdsHelper(),
+        new TestAdCards(),
         new Preloader(),
         new NotificationSchedule(),
         new MultiScreenCamera(),

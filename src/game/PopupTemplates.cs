@@ -5,6 +5,8 @@ public static class PopupTemplates
 {
     public static void Register()
     {
+        Add<UIPopupAdsBreak>();
+        Add<UIPopupAdsReward>();
     }
 
     private static void Add<T>() where T : UIPopupBase, new() => Templates.Add(UIPopupManager.Folder + typeof(T).Name, () => new T());

@@ -1,7 +1,7 @@
 namespace Brimlet.Engine;
 
 /// <summary>Calls game code so that its exception is logged and the frame goes on.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action? action)
     {

@@ -33,7 +33,7 @@ public sealed class RectSafeArea : Component
             (Node.AnchorMin, Node.AnchorMax) = (_lastSafeArea.Min / Screen.Size, _lastSafeArea.Max / Screen.Size);
         }
 
-        var showingAds = false;
+        var showingAds = VKAdsHelper.InstanceOrNull is { isShowingBanner: true };
         if (showingAds != _lastShowingAds)
         {
             _lastShowingAds = showingAds;

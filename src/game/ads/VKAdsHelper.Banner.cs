@@ -1,0 +1,58 @@
+namespace Velkaro;
+
+public sealed partial class VKAdsHelper
+{
+    /// <summary>Set when the banner is first shown. Hiding the banner leaves it set, so the screens keep their layout.</summary>
+    public volatile bool isShowingBanner;
+
+    private volatile bool _isBannerLoaded;
+
+    public event Action? OnShowBanner;
+
+    public event Action? OnBannerShowed;
+
+    public event Action? OnBannerLoaded;
+
+    public event Action? OnHideBanner;
+
+    public bool IsBannerLoaded => _isBannerLoaded;
+
+    public float BannerHeight => 200;
+
+    public void ShowBanner()
+    {
+        if (PlayerDataHelper.CanShowBanner())
+        {
+            _adsMediation.ShowBanner();
+            OnShowBanner?.Invoke();
+        }
+    }
+
+    public void HideBanner(bool _isSilent)
+    {
+        _adsMediation.HideBanner();
+        if (!_isSilent)
+        {
+            OnHideBanner?.Invoke();
+        }
+    }
+
+    public void ReloadBanner(VKEBannerPosition position, bool _isBig, bool _showDefault) =>
+        _adsMediation.RequestBanner(position, _isBig, _showDefault);
+
+    public Rect GetBannerSize() => _adsMediation.GetBannerSize();
+
+    private void BannerShowed()
+    {
+        isShowingBanner = true;
+        InvokeInUpdate(() => OnBannerShowed);
+    }
+
+    private void BannerLoaded()
+    {
+        _isBannerLoaded = true;
+        InvokeInUpdate(() => OnBannerLoaded);
+    }
+
+    private void BannerLoadFailed() => _isBannerLoaded = false;
+}

@@ -1,0 +1,7 @@
+namespace Velkaro;
+
+public enum VKEBannerPosition
+{
+    TOP = 0,
+    BOTTOM = 1,
+}
