@@ -5,6 +5,7 @@ public static class PopupTemplates
 {
     public static void Register()
     {
+        Add<UIPopupReward>();
         Add<UIPopupAdsBreak>();
         Add<UIPopupAdsReward>();
     }
