@@ -33,7 +33,7 @@ public sealed class CrashVerb : IVerb
         }
 
         Directory.Delete(folder, recursive: true);
-        Console.WriteLine($"{runs} kills, {midWrite} in the middle of a write: every record loaded, none older than its last completed save");
+        Console.WriteLine($"{runs} kills, {midWrite} during a write: every record loaded, none older than its last completed save");
         return true;
     }
 

@@ -2,30 +2,33 @@ using System.Diagnostics;
 
 namespace Brimlet.Tools;
 
-/// <summary>The child of <see cref="CrashVerb"/>: it saves ever higher numbers into every record and reports each completed save.</summary>
+/// <summary>The child of <see cref="CrashVerb"/>: it saves rising numbers into every record and reports each save.</summary>
 public static class SaveLoop
 {
     // It is killed long before this, unless its parent died first.
     private static readonly TimeSpan _longestLife = TimeSpan.FromSeconds(30);
 
-    public static Driver Start(string folder) => Driver.Start(GameSetup.Showing(() => [new StorageHelper()]) with { DataFolder = folder });
+    public static Driver Start(string folder) =>
+        Driver.Start(GameSetup.Showing(() => [new StorageHelper()]) with { DataFolder = folder });
 
     /// <summary>For each record, a field that carries the number of the save.</summary>
-    public static (BaseUserStorage Record, Func<int> Read, Action<int> Write)[] Stamps() =>
-    [
-        (GameStorage.Instance, () => GameStorage.Data.Coin, save => GameStorage.Data.Coin = save),
-        (CountAdjustStorage.Instance, () => CountAdjustStorage.Data.CountPowerUp, save => CountAdjustStorage.Data.CountPowerUp = save),
-        (StageSaveStorage.Instance, () => StageSaveStorage.Data.CountWinStreak3, save => StageSaveStorage.Data.CountWinStreak3 = save),
-        (DailyRewardStorage.Instance, () => (int)DailyRewardStorage.Data.LastReceiveDay, save => DailyRewardStorage.Data.LastReceiveDay = save),
-        (
-            GeneratedCellPoolStorage.Instance,
-            () => GeneratedCellPoolStorage.Data.ListStageData.Sum(stage => stage.SubStageID),
-            save => GeneratedCellPoolStorage.Data.ListStageData = [new StageData { SubStageID = save }]),
-        (
-            DailyChallengeStorage.Instance,
-            () => (int)DailyChallengeStorage.Data.CountTimeLastTrophy,
-            save => DailyChallengeStorage.Data.CountTimeLastTrophy = save),
-    ];
+    public static (BaseUserStorage Record, Func<int> Read, Action<int> Write)[] Stamps()
+    {
+        var (profile, counters, progress) = (GameStorage.Data, CountAdjustStorage.Data, StageSaveStorage.Data);
+        var (rewards, pools, challenge) = (DailyRewardStorage.Data, GeneratedCellPoolStorage.Data, DailyChallengeStorage.Data);
+        return
+        [
+            (GameStorage.Instance, () => profile.Coin, save => profile.Coin = save),
+            (CountAdjustStorage.Instance, () => counters.CountPowerUp, save => counters.CountPowerUp = save),
+            (StageSaveStorage.Instance, () => progress.CountWinStreak3, save => progress.CountWinStreak3 = save),
+            (DailyRewardStorage.Instance, () => (int)rewards.LastReceiveDay, save => rewards.LastReceiveDay = save),
+            (DailyChallengeStorage.Instance, () => (int)challenge.CountTimeLastTrophy, save => challenge.CountTimeLastTrophy = save),
+            (
+                GeneratedCellPoolStorage.Instance,
+                () => pools.ListStageData.Sum(stage => stage.SubStageID),
+                save => pools.ListStageData = [new StageData { SubStageID = save }]),
+        ];
+    }
 
     public static void Run(string folder)
     {

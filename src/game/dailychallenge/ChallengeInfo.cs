@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brimlet;
 
-/// <summary>The working copy of one date's challenge. The calendar and the level share it, so each sees the other's changes.</summary>
+/// <summary>The working copy of one date's challenge. The calendar and the level share the same object.</summary>
 public sealed class ChallengeInfo
 {
     public static readonly ParticipantDataComparer comparer = new();

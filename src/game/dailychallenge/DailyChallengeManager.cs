@@ -39,7 +39,7 @@ public sealed partial class DailyChallengeManager : VKDontDestroyOnLoad<DailyCha
 
     public ChallengeStage? GetChallengeStage(int day) => Data.ListChallenges.Find(stage => stage.Day == day);
 
-    /// <summary>Draws a countdown length in seconds; 0 outside the mode. The caller stores it, so that a day keeps its length.</summary>
+    /// <summary>Draws a countdown length in seconds; 0 outside the mode. The caller stores it for the day.</summary>
     public int GetChallengeDuration(ChallengeInfo info) =>
         IsDailyChallenge ? GetChallengeStage(info.DateTimeYMD.Day)?.RandomizeFullDuration() ?? 0 : 0;
 

@@ -5,5 +5,6 @@ public sealed class ParticipantDataComparer : IComparer<ParticipantData>
 {
     public int Compare(ParticipantData x, ParticipantData y) => Key(x).CompareTo(Key(y));
 
-    private static (bool, float, bool, int) Key(ParticipantData row) => (row.CompleteTime < 0, row.CompleteTime, !row.IsPlayer, row.Rank);
+    private static (bool, float, bool, int) Key(ParticipantData row) =>
+        (row.CompleteTime < 0, row.CompleteTime, !row.IsPlayer, row.Rank);
 }

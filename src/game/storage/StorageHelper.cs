@@ -26,7 +26,7 @@ public sealed class StorageHelper : VKDontDestroyOnLoad<StorageHelper>
         records.ForEach(record => record.Save());
         if (onFinish is not null)
         {
-            StartRoutine(AfterWrites(Task.WhenAll(records.Select(record => record.Written)), onFinish));
+            StartRoutine(AfterWrites(records.ConvertAll(record => record.Written), onFinish));
         }
     }
 
@@ -68,10 +68,10 @@ public sealed class StorageHelper : VKDontDestroyOnLoad<StorageHelper>
 
     protected override void OnQuit() => EndSession();
 
-    private static IEnumerator<Wait> AfterWrites(Task<bool[]> writes, Action onFinish)
+    private static IEnumerator<Wait> AfterWrites(List<Task<bool>> writes, Action onFinish)
     {
-        yield return Wait.For(writes);
-        if (!writes.Result.Contains(false))
+        yield return Wait.Until(() => writes.TrueForAll(write => write.IsCompleted));
+        if (writes.TrueForAll(write => write.Result))
         {
             onFinish();
         }

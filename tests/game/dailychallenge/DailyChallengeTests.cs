@@ -33,7 +33,8 @@ public sealed class DailyChallengeTests : IDisposable
     [InlineData(130, 3)]
     public void ThePlayerIsRankedByTimeEvenUnderAnOpponentsName(float time, int rank)
     {
-        ParticipantData[] opponents = [new() { Name = "Wren", CompleteTime = 90, Rank = 1 }, new() { Name = "Otis", CompleteTime = 120, Rank = 2 }];
+        ParticipantData[] opponents =
+            [new() { Name = "Wren", CompleteTime = 90, Rank = 1 }, new() { Name = "Otis", CompleteTime = 120, Rank = 2 }];
         Manager.Storage.GetDayData(2026, 6, 1)!.TopParticipantsInfo = opponents;
         Manager.UpdateUserName("wren");
         var day = Day(2026, 6, 1);
@@ -129,7 +130,8 @@ public sealed class DailyChallengeTests : IDisposable
         Assert.Same(day, Day(2026, 6, 1));
     }
 
-    private static ChallengeInfo Day(int year, int month, int day) => Assert.IsType<ChallengeInfo>(Manager.GetChallengeInfo(year, month, day));
+    private static ChallengeInfo Day(int year, int month, int day) =>
+        Assert.IsType<ChallengeInfo>(Manager.GetChallengeInfo(year, month, day));
 
     private static void Win(ChallengeInfo day, float time)
     {

@@ -54,7 +54,8 @@ public sealed class DamagedRecordTests
             """));
 
         var data = GameStorage.Data;
-        Assert.Equal((SOLocalization.SupportLanguage.Undefined, SOSubStage.RandomType.HardPlus), (data.CurrentLanguage, data.CurrentDailyModeType));
+        Assert.Equal(SOLocalization.SupportLanguage.Undefined, data.CurrentLanguage);
+        Assert.Equal(SOSubStage.RandomType.HardPlus, data.CurrentDailyModeType);
         Assert.Equal((5, 0, 0, 0d), (data.Lives, data.Coin, data.HintPowerUp, data.TimeCanViewGiftBox));
         Assert.True(data.ShufflePowerUp + 1 > 0);
         Assert.Equal(new UserInfo("Guest", ""), GameStorage.Instance.GetUserInfo());
@@ -97,7 +98,8 @@ public sealed class DamagedRecordTests
         game.RestartWith(("DailyChallengeStorage.dat", """
             {"ListYears":[null,{"Year":9999},{"Year":-3,"ListMonths":[{"Month":1,"ListDays":[{"Day":1}]}]},
               {"Year":2026,"ListMonths":[null,{"Month":13},{"Month":2,"ListDays":[null,{"Day":30,"UserRank":1},{"Day":0},
-                {"Day":3,"StageDuration":0,"UserRank":700,"TopParticipantsInfo":[{"Name":null,"CompleteTime":-4.0},{}]},{"Day":3,"UserRank":1}]}]}],
+                {"Day":3,"StageDuration":0,"UserRank":700,"TopParticipantsInfo":[{"Name":null,"CompleteTime":-4.0},{}]},
+                {"Day":3,"UserRank":1}]}]}],
              "ListInitializedBotInfo":[null,{"Name":null},{"Name":"Hazel","OffsetWeight":2147483647,
                "Lifetime":{"StartTime":{"Year":0,"Month":0,"Day":99},"EndTime":{"Year":99999,"Month":77,"Day":0}}}]}
             """));

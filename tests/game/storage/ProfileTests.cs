@@ -72,7 +72,7 @@ public sealed class ProfileTests
         game.Restart(TimeSpan.FromHours(hoursAfterTen));
 
         data = GameStorage.Data;
-        bool[] fresh = [data.CountPlayDailyMode > 0, data.CountViewVideoAdsPerDay > 0, !data.IsWinDailyMode, !data.IsPlayHiddenModeToday];
-        Assert.All([.. fresh, data.CanViewAdsMoreLives], isFresh => Assert.Equal(renewed, isFresh));
+        bool[] fresh = [data.CountPlayDailyMode > 0, data.CountViewVideoAdsPerDay > 0, !data.IsWinDailyMode];
+        Assert.All([.. fresh, !data.IsPlayHiddenModeToday, data.CanViewAdsMoreLives], isFresh => Assert.Equal(renewed, isFresh));
     }
 }

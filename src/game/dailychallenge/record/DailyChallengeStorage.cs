@@ -103,7 +103,8 @@ public sealed partial class DailyChallengeStorage : UserStorage<DailyChallengeSt
         return ranks;
     }
 
-    private static YearData? FindYear(int year) => year < Settings.StartYear ? null : Data.ListYears.Find(entry => entry.Year == year);
+    private static YearData? FindYear(int year) =>
+        year < Settings.StartYear ? null : Data.ListYears.Find(entry => entry.Year == year);
 
     private static void AddMissingYears()
     {

@@ -38,7 +38,12 @@ public sealed class DayData
         var slowest = Math.Max(stage.Duration.ActualRange.X, stage.Duration.ActualRange.Y);
         TopParticipantsInfo =
         [
-            .. names.Select((name, i) => new ParticipantData { Name = name, CompleteTime = i < times.Count ? times[i] : slowest, Rank = i + 1 }),
+            .. names.Select((name, i) => new ParticipantData
+            {
+                Name = name,
+                CompleteTime = i < times.Count ? times[i] : slowest,
+                Rank = i + 1,
+            }),
         ];
     }
 
@@ -51,7 +56,8 @@ public sealed class DayData
         UserCompleteTime = UserCompleteTime < 0 ? NoTime : Math.Min(UserCompleteTime, LongestPlausibleTime);
         UserRank = Math.Clamp(UserRank, NotWon, CONST_COUNT_TOP_PARTICIPANTS + 1);
         Repair.Count(ref UserPlayCount);
-        TopParticipantsInfo = TopParticipantsInfo?.Length == CONST_COUNT_TOP_PARTICIPANTS ? [.. TopParticipantsInfo.Select(Repaired)] : null;
+        TopParticipantsInfo =
+            TopParticipantsInfo?.Length == CONST_COUNT_TOP_PARTICIPANTS ? [.. TopParticipantsInfo.Select(Repaired)] : null;
     }
 
     private static ParticipantData Repaired(ParticipantData row, int place) => row with

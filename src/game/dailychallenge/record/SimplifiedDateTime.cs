@@ -9,5 +9,6 @@ public record struct SimplifiedDateTime
     /// <summary>A number that orders dates, even impossible ones from a damaged file.</summary>
     public readonly long Ordinal => ((long)Year << 16) + (Month << 8) + Day;
 
-    public static SimplifiedDateTime From(DateTime date) => new() { Year = date.Year, Month = (byte)date.Month, Day = (byte)date.Day };
+    public static SimplifiedDateTime From(DateTime date) =>
+        new() { Year = date.Year, Month = (byte)date.Month, Day = (byte)date.Day };
 }

@@ -2,7 +2,8 @@ namespace Brimlet;
 
 /// <summary>The challenge of one day of the month.</summary>
 /// <param name="ScoreMilestones">The opponents' times by rank. The last one serves every later rank.</param>
-public sealed record ChallengeStage(int Day, SOStageInfo SubStageInfo, DurationBlock Duration, IReadOnlyList<RankEntry> ScoreMilestones)
+public sealed record ChallengeStage(
+    int Day, SOStageInfo SubStageInfo, DurationBlock Duration, IReadOnlyList<RankEntry> ScoreMilestones)
 {
     /// <summary>The year of the first dated board identifier.</summary>
     public const int FirstYear = 2023;

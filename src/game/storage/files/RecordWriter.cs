@@ -1,6 +1,6 @@
 namespace Brimlet;
 
-/// <summary>Runs one record's writes off the main thread, one at a time. Of the texts that wait, only the newest is written.</summary>
+/// <summary>Runs one record's writes off the main thread, one at a time. Only the newest waiting text is written.</summary>
 /// <param name="write">Writes a text and says whether it got through.</param>
 public sealed class RecordWriter(Func<string, bool> write)
 {

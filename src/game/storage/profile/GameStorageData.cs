@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brimlet;
 
-/// <summary>The player's profile. The public fields, in this order, are the file; times are <see cref="DateTimeHelper"/> seconds.</summary>
+/// <summary>The player's profile. The public fields, in this order, are the file; times are clock seconds.</summary>
 public sealed partial class GameStorageData
 {
     // The gift box waits far less than this; a later time comes from a clock that has since been set back.

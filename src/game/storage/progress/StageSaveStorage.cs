@@ -78,10 +78,11 @@ public sealed class StageSaveStorage : UserStorage<StageSaveStorage, StageSaveDa
         }
     }
 
-    private static int FirstStreakLevel() =>
-        int.TryParse(FirebaseHelper.Instance.GetValueRemoteConfig(RemoteKeys.UnlockConsecutiveWin), CultureInfo.InvariantCulture, out var level)
-            ? level
-            : RemoteKeys.DefaultUnlockConsecutiveWin;
+    private static int FirstStreakLevel()
+    {
+        var remote = FirebaseHelper.Instance.GetValueRemoteConfig(RemoteKeys.UnlockConsecutiveWin);
+        return int.TryParse(remote, CultureInfo.InvariantCulture, out var level) ? level : RemoteKeys.DefaultUnlockConsecutiveWin;
+    }
 
     private static void ExtendStreak()
     {
