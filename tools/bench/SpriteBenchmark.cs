@@ -57,7 +57,8 @@ public sealed class SpriteBenchmark : IBenchmark
     }
 
     /// <summary>A tile's centre in pixels from the window's top left corner.</summary>
-    private static Vector2 Home(int index) => new Vector2(32, 56) + (new Vector2(index % Columns, index / Columns) * new Vector2(32, 37));
+    private static Vector2 Home(int index) =>
+        new Vector2(32, 56) + (new Vector2(index % Columns, index / Columns) * new Vector2(32, 37));
 
     private static Node Tile(Sprite face, int index)
     {

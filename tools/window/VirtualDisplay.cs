@@ -10,7 +10,8 @@ public static class VirtualDisplay
     /// <summary>Runs the same command line again under Xvfb, and says whether it succeeded.</summary>
     public static bool RunThisCommand()
     {
-        using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", "dotnet", .. Environment.GetCommandLineArgs()]);
+        string[] command = ["dotnet", .. Environment.GetCommandLineArgs()];
+        using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", .. command]);
         child.WaitForExit();
         return child.ExitCode == 0;
     }

@@ -15,6 +15,8 @@ internal static unsafe class UserProfile
     public static string Language()
     {
         using var locales = SDL_GetPreferredLocales();
-        return locales is { Count: > 0 } && PtrToStringUTF8(locales[0].language) is { Length: 2 } code ? code.ToLowerInvariant() : "en";
+        return locales is { Count: > 0 } && PtrToStringUTF8(locales[0].language) is { Length: 2 } code
+            ? code.ToLowerInvariant()
+            : "en";
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brimlet.Engine;
 
-/// <summary>Adds the playing sounds into one stream that never clips. The game plays on one thread; a device reads on another.</summary>
+/// <summary>Adds the playing sounds into one stream that never clips. A device may read it on a thread of its own.</summary>
 public sealed class Mixer : IAudioOutput
 {
     public const float Ceiling = 0.95f;

@@ -1,0 +1,18 @@
+namespace Brimlet.Tools;
+
+public sealed class GalleryVerb : IVerb
+{
+    public string Usage => "gallery";
+
+    public string Summary => "Opens a window with every control and kind of text, to try by hand.";
+
+    public bool Run(Arguments arguments)
+    {
+        using var window = new ToolWindow();
+        ShippedServices.ProvideMissing(window.Host.World);
+        window.Show(GalleryScene.Build);
+        window.Host.Run();
+        Console.WriteLine($"closed, with {window.Exceptions} exceptions logged");
+        return window.Exceptions == 0;
+    }
+}
