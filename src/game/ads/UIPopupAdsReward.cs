@@ -10,7 +10,7 @@ public sealed class UIPopupAdsReward() : UIPopupBase(VKEnumID.popup_ads_reward)
 
     private readonly Label _txtReward = Kit.Title(size: 110).Named("Ad reward");
     private readonly Node _btnNoThks = Kit.Layer();
-    private readonly Node _objLight = Kit.Picture("ui/flare", 620);
+    private readonly Node _objLight = Kit.Picture("ui/flare", 600).Tinted(Theme.Gold);
     private Action? _onClosePopup;
 
     public override void ShowPanel(float time, Dictionary<string, object> data, Ease type)
