@@ -20,7 +20,7 @@ internal sealed class HouseBanner() : HouseAd("bn")
 
     protected override Node Layout()
     {
-        AppName.FontSize = Theme.BodySize;
+        (AppName.FontSize, AppName.OutlineWidth) = (Theme.BodySize, 0);
         return AdLayout.BottomStrip(Kit.Box(Theme.DeepSea), Height, Click, Kit.Row(20, _picture, AppName.Sized(600, Height).Hugging()));
     }
 }
