@@ -25,5 +25,7 @@ public static class GameScene
         new NotificationSchedule(),
         new MultiScreenCamera(),
         new LevelBackdrop(),
+        new GameManager(),
+        new GameplayManager(),
     ];
 }

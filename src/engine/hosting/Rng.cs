@@ -8,6 +8,9 @@ public static class Rng
 
     public static float Range(float min, float max) => min + ((max - min) * World.Current.Random.NextSingle());
 
+    /// <summary>A whole number in that range which depends on <paramref name="seed"/> alone, in every run.</summary>
+    public static int FixedBy(int seed, int min, int limit) => new Random(seed).Next(min, limit);
+
     public static Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));

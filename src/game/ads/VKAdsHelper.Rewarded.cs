@@ -25,6 +25,9 @@ public sealed partial class VKAdsHelper
     /// <summary>A network video has closed or failed to display, rewarded or not. Raised once, then cleared.</summary>
     public event Action? OnRewardedVideoClosed;
 
+    /// <summary>A video is over, the network's or the house's, however it went. Raised once, then cleared.</summary>
+    public event Action? OnRewardedVideoEnded;
+
     // A network reports the close and the reward in either order, so the two are followed apart.
     private enum VideoScreen
     {
@@ -142,6 +145,7 @@ public sealed partial class VKAdsHelper
         _videoTimeout?.Cancel();
         ResumeTime();
         Guard.Run(() => RunOnce(ref OnRewardedVideoClosed));
+        Guard.Run(() => RunOnce(ref OnRewardedVideoEnded));
 
         // The reward may still be on its way. Its handlers wait aside, where the next video cannot pay them.
         if (_screen == VideoScreen.None && _reward == VideoReward.Possible)
@@ -156,5 +160,6 @@ public sealed partial class VKAdsHelper
         ResumeTime();
         OnRewardedVideoOpened?.Invoke();
         RunOnce(ref OnRewardedVideoRewarded);
+        RunOnce(ref OnRewardedVideoEnded);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class DailyChallengeManager : VKDontDestroyOnLoad<DailyCha
     [MemberNotNullWhen(true, nameof(SelectedChallenge))]
     public bool IsDailyChallenge => SelectedChallenge is not null;
 
+    public bool IsRunningDailyChallengStage =>
+        IsDailyChallenge && GameplayManager.InstanceOrNull is { GameplayStatus: GameplayManager.GameplayState.Running };
+
     public SODailyChallenge Data { get; } = SODailyChallenge.Load();
 
     public DailyChallengeStorage Storage => DailyChallengeStorage.Instance;

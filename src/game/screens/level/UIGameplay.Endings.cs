@@ -1,0 +1,72 @@
+namespace Brimlet;
+
+public sealed partial class UIGameplay
+{
+    private const float DailyRewardDelay = 0.5f;
+
+    private (Action Continue, Action GiveUp)? _offer;
+
+    /// <summary>Opens the fail popup, which answers on the event bus. One offer is open at a time.</summary>
+    public void ShowContinueScreen(Action onContinue, Action onGiveUp, ELoseType loseType)
+    {
+        if (_offer is not null)
+        {
+            return;
+        }
+
+        _offer = (onContinue, onGiveUp);
+        ChangeUIGameState(GameplayUIState.IsShowingPanel);
+        UIPopupManager.Instance.ShowPopup(
+            VKEnumID.popup_fail,
+            ("isDailyChallenge", DailyChallengeManager.Instance.IsDailyChallenge),
+            ("loseType", loseType),
+            ("remainTime", _countdown.GetTimerText()),
+            ("outOfMoveCount", Level.CountOutOfMove),
+            ("outOfTimeCount", Level.CountOutOfTime));
+    }
+
+    public void ShowVictory(int stars, Action onContinue)
+    {
+        PlayOutro();
+        _victoryPanel.InitData(stars, onContinue);
+        _victoryPanel.ShowPanel(null);
+    }
+
+    public void ShowVictoryDailyChallenge(float completeTime, Action onContinue)
+    {
+        PlayOutro();
+        _victoryPanel.InitDataDailyChallenge(completeTime, onContinue);
+        _victoryPanel.ShowPanel(null);
+    }
+
+    public void HideVictory() => _victoryPanel.Hide(null);
+
+    /// <summary>Home from the victory panel. A challenge goes back to its calendar.</summary>
+    public void ButtonHomeOnClick()
+    {
+        var wasChallenge = DailyChallengeManager.Instance.IsDailyChallenge;
+        HideVictory();
+        GameManager.Instance.LeaveLevel();
+        if (wasChallenge)
+        {
+            UIPopupManager.Instance.ShowPopup(VKEnumID.popup_daily_challenge_dashboard);
+        }
+
+        if (StageSaveStorage.Data.CurrentIndexStage != 0)
+        {
+            GameManager.Instance.OfferDailyReward(DailyRewardDelay);
+        }
+    }
+
+    private void AnswerOffer(bool isContinue)
+    {
+        if (_offer is not { } offer)
+        {
+            return;
+        }
+
+        _offer = null;
+        ChangeUIGameState(GameplayUIState.Normal);
+        (isContinue ? offer.Continue : offer.GiveUp)();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Brimlet;
+
+/// <summary>The first lesson: tap the marked tiles, which make a triple.</summary>
+public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
+{
+    /// <summary>Sinks the dimmed interface below every tile.</summary>
+    private const int UnderTheBoard = -82;
+
+    private readonly List<Cell> _cellsCheckInput = [];
+    private Cell? _selectedCell;
+
+    public override int TutorialId => 0;
+
+    protected override string Term => "matchDialogue";
+
+    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -330);
+
+    private static CallBackManager? Relays => GameManager.InstanceOrNull?.callBackManager;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        normalUICanvas.Node.Add(Shade);
+    }
+
+    protected override void Begin()
+    {
+        normalUICanvas.IsOverlay = false;
+        normalUICanvas.SortingOrder += UnderTheBoard;
+        foreach (var cell in Level.CurrentSubStage.ListAllCell)
+        {
+            if (cell.IsTutorial)
+            {
+                _cellsCheckInput.Add(cell);
+            }
+            else
+            {
+                cell.SetDeactiveColor(FadeSeconds);
+            }
+        }
+
+        InputAccepted = _cellsCheckInput.Count == 0;
+        Relays?.onFingerDown += OnFingerDown;
+        Relays?.onFingerUp += OnFingerUp;
+    }
+
+    protected override Vector2 FindTarget() => _cellsCheckInput[^1].ScreenPosition;
+
+    protected override void OnDestroy()
+    {
+        Relays?.onFingerDown -= OnFingerDown;
+        Relays?.onFingerUp -= OnFingerUp;
+        if (!normalUICanvas.IsOverlay)
+        {
+            normalUICanvas.IsOverlay = true;
+            normalUICanvas.SortingOrder -= UnderTheBoard;
+        }
+
+        base.OnDestroy();
+    }
+
+    private void OnFingerDown(Finger finger) => _selectedCell = _cellsCheckInput.Find(cell => cell.OnPlayerTouchDown(finger));
+
+    private void OnFingerUp(Finger finger)
+    {
+        _cellsCheckInput.ForEach(cell => cell.MoveDownOnDeselected(null));
+        if (_selectedCell is not { } selected)
+        {
+            return;
+        }
+
+        _selectedCell = null;
+        if (!selected.OnPlayerMakeAMove(finger))
+        {
+            ApplicationManager.PlayHaptic();
+            return;
+        }
+
+        AudioManager.Instance.PlayCellTapSound();
+        _cellsCheckInput.Remove(selected);
+        InputAccepted = _cellsCheckInput.Count == 0;
+    }
+}
