@@ -11,7 +11,10 @@ public sealed partial class Cell
     private readonly Sprite _plainBack = Sprite.Load("board/tile_back");
     private readonly Sprite _faceDownBack = Sprite.Load("board/tile_back_covered");
 
-    private Color DimFaceColor => _dimColor.WithAlpha(Level.IsHiddenMode ? 0 : 1);
+    /// <summary>Its pile hides the faces of its covered tiles in every mode.</summary>
+    internal bool IsOnHidingPile { get; set; }
+
+    private Color DimFaceColor => _dimColor.WithAlpha(Level.IsHiddenMode || IsOnHidingPile ? 0 : 1);
 
     public void SetColorBaseOnActivation(float fadeTime, bool isInstant)
     {

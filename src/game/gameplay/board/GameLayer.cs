@@ -46,7 +46,7 @@ public sealed class GameLayer(ILevel level, CellPoolTables poolTables) : IPile
         foreach (var record in layerData.cellDatas)
         {
             var cell = CellPool.Spawn(HolderOf(record.layerOrder, subStageTransform));
-            (cell.Level, cell.Active) = (Level, false);
+            (cell.Level, cell.Active, cell.IsOnHidingPile) = (Level, false, layerData.isNeedToHideCellTexture);
             cell.InitCellData(record, layerData.position, getActivationFunc, getListOverLapCellsFunc);
             if (record.poolID >= 0)
             {
