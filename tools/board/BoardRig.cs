@@ -34,6 +34,7 @@ public sealed class BoardRig : Component, ILevel
     /// <summary>Whether fingers reach the board, as they do not under a popup.</summary>
     public bool ForwardsFingers { get; set; } = true;
 
+    /// <summary>How often this board has reported its completion.</summary>
     public int Wins { get; private set; }
 
     public int Losses { get; private set; }
@@ -44,7 +45,7 @@ public sealed class BoardRig : Component, ILevel
     public void Build(SOSubStage record)
     {
         CurrentSubStage?.Despawn();
-        GameplayStatus = GameplayState.Pregame;
+        (GameplayStatus, Wins, Losses) = (GameplayState.Pregame, 0, 0);
         CurrentSubStage = SubGameStage.Spawn(this, Node);
         Board.InitGameStageInfo(record);
         Board.OnStageComplete = () => Wins++;

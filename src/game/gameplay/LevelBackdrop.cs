@@ -4,18 +4,20 @@ namespace Brimlet;
 public sealed class LevelBackdrop : Component
 {
     private const int SortingOrder = -1000;
-
-    // Large enough for the sky to reach the top of the tallest screen.
-    private const float Zoom = 1.15f;
+    private const float Width = 1440;
+    private const float Height = 2400;
+    private const float SeaDepth = 792;
     private const float HorizonAboveBottom = 565;
-    private const float SeaShare = 0.33f;
 
-    private static readonly Vector2 _size = new Vector2(1440, 2400) * Zoom;
+    // The picture ends short of the top of a tall screen, where its sky has deepened to this.
+    private const float ZenithHeight = 240;
+    private static readonly Color _zenith = Color.Hex(0x62c1f6);
 
     protected override Node Layout() =>
         new Node().With(new Canvas(SortingOrder) { IsOverlay = false }).Holding(
             new Picture(Sprite.Load("backdrops/level"))
-                .Sized(_size.X, _size.Y)
-                .Pivoted(new Vector2(0.5f, SeaShare))
-                .At(Anchor.Bottom, 0, HorizonAboveBottom));
+                .Sized(Width, Height)
+                .Pivoted(Anchor.Bottom)
+                .At(Anchor.Bottom, 0, HorizonAboveBottom - SeaDepth)
+                .Holding(new Box { Color = _zenith }.Sized(Width, ZenithHeight).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -4)));
 }

@@ -8,17 +8,21 @@ public sealed partial class Cell
     private static readonly Color _activeColor = Color.White;
     private static readonly Color _dimColor = Color.Hex(0x9699ab);
 
+    // Its pattern already tells a face-down tile from a free one, so it needs less shade.
+    private static readonly Color _faceDownColor = Color.Hex(0xdccdc4);
+
     private readonly Sprite _plainBack = Sprite.Load("board/tile_back");
     private readonly Sprite _faceDownBack = Sprite.Load("board/tile_back_covered");
 
     /// <summary>Its pile hides the faces of its covered tiles in every mode.</summary>
     internal bool IsOnHidingPile { get; set; }
 
-    private Color DimFaceColor => _dimColor.WithAlpha(Level.IsHiddenMode || IsOnHidingPile ? 0 : 1);
+    private (Color Face, Color Back) CoveredColors =>
+        Level.IsHiddenMode || IsOnHidingPile ? (_dimColor.WithAlpha(0), _faceDownColor) : (_dimColor, _dimColor);
 
     public void SetColorBaseOnActivation(float fadeTime, bool isInstant)
     {
-        var (face, back) = CanMove ? (_activeColor, _activeColor) : (DimFaceColor, _dimColor);
+        var (face, back) = CanMove ? (_activeColor, _activeColor) : CoveredColors;
         FadeTo(face, back, isInstant ? 0 : fadeTime);
     }
 
@@ -28,7 +32,7 @@ public sealed partial class Cell
 
     public void SetActiveColor(float fadeTime) => FadeTo(_activeColor, _activeColor, fadeTime);
 
-    public void SetDeactiveColor(float fadeTime) => FadeTo(DimFaceColor, _dimColor, fadeTime);
+    public void SetDeactiveColor(float fadeTime) => FadeTo(CoveredColors.Face, CoveredColors.Back, fadeTime);
 
     /// <summary>Adds a colour to the face and the back.</summary>
     public void SetColor(Color color) => FadeTo(Face.Color + color, Back.Color + color, FadeTime);

@@ -9,7 +9,7 @@ public sealed partial class MatchBar
 
     // The hull's top edge lies about 530 screen units above the bottom.
     private const float ZWithRatio4By3 = -3.43f;
-    private const float ZWithRatio20By9 = -5f;
+    private const float ZWithRatio20By9 = -5.17f;
 
     /// <summary>Just over the dimmed interface of the first lesson, and under the tiles.</summary>
     private const int SortingOrder = -81;
