@@ -3,7 +3,7 @@ namespace Brimlet.Tools;
 /// <summary>The board and the tray on their own.</summary>
 public sealed class BoardShots : IShotList
 {
-    private const int Level = 14;
+    private const int Level = 15;
 
     public void Take(Studio studio)
     {

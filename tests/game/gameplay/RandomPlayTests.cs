@@ -58,20 +58,25 @@ public class RandomPlayTests
                 Assert.True(tile.IsOnBar);
             }
 
-            table.Game.Wait(5);
-            Assert.Equal((1, 0, ""), (table.Rig.Wins, table.Rig.Losses, table.Shown));
+            table.Game.WaitUntil(() => table.Shown == "" && table.Rig.Wins > 0);
+            Assert.Equal((1, 0), (table.Rig.Wins, table.Rig.Losses));
         }
     }
 
-    /// <summary>Open slots on five heights. No two of a height overlap, and each rests on one of the height just below.</summary>
+    /// <summary>
+    /// Open slots on five heights. Each rests on the height just below, and whatever it covers further down lies under a
+    /// tile that it rests on, since a deal looks only one height down.
+    /// </summary>
     private static SOSubStage RandomBoard(Random random, RandomType difficulty)
     {
         List<(int X, int Y, int Height, char Type)> tiles = [];
-        for (var attempt = 0; attempt < 150; attempt++)
+        for (var attempt = 0; attempt < 300; attempt++)
         {
-            var (x, y, height) = (random.Next(9), random.Next(9), attempt / 30);
-            bool Touches(int level) => tiles.Exists(tile => tile.Height == level && Math.Abs(tile.X - x) < 2 && Math.Abs(tile.Y - y) < 2);
-            if (!Touches(height) && (height == 0 || Touches(height - 1)))
+            var (x, y, height) = (random.Next(9), random.Next(9), attempt / 60);
+            var under = tiles.Where(tile => Overlap(tile.X - x, tile.Y - y)).ToList();
+            var supports = under.FindAll(tile => tile.Height == height - 1);
+            if ((height == 0 || supports.Count > 0)
+                && under.TrueForAll(tile => tile.Height < height && supports.Exists(support => Overlap(support.X - tile.X, support.Y - tile.Y))))
             {
                 tiles.Add((x, y, height, (char)('A' + (int)CellType.WhiteCell)));
             }
@@ -83,6 +88,8 @@ public class RandomPlayTests
         board.whiteCellDataSerialized.cellIDs = [.. Enumerable.Range(0, (int)CellType.TotalAnimals).Select(type => (CellType)type)];
         return board;
     }
+
+    private static bool Overlap(int apartX, int apartY) => Math.Abs(apartX) <= 1 && Math.Abs(apartY) <= 1;
 
     private static void Act(Table table, Random random)
     {

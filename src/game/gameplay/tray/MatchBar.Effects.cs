@@ -40,8 +40,8 @@ public sealed partial class MatchBar
         {
             Burst = 7 + index,
             Area = new Vector2(0.4f),
-            Speed = (1.5f, 5),
-            Size = (0.2f, 0.5f),
+            Speed = (2.5f, 7),
+            Size = (0.16f, 0.42f),
             Life = (0.35f, 0.6f),
             Gravity = 2,
             Drag = 4.5f,
