@@ -6,6 +6,9 @@ public static class PopupTemplates
     public static void Register()
     {
         Add<UIPopupReward>();
+        Add<UIPopupFail>();
+        Add<UIPopupConfirm>();
+        Add<UIPopupShop>();
         Add<UIPopupAdsBreak>();
         Add<UIPopupAdsReward>();
     }

@@ -44,10 +44,11 @@ public sealed partial class VKAdsHelper
         BeingPaid,
     }
 
-    private bool IsVideoWithNetwork => _screen is VideoScreen.NetworkAsked or VideoScreen.NetworkShowing;
-
-    private bool IsVideoUnderWay =>
+    /// <summary>A further request would be dropped now.</summary>
+    public bool IsVideoUnderWay =>
         _screen == VideoScreen.HouseAd || _reward == VideoReward.BeingPaid || (IsVideoWithNetwork && _reward == VideoReward.Possible);
+
+    private bool IsVideoWithNetwork => _screen is VideoScreen.NetworkAsked or VideoScreen.NetworkShowing;
 
     /// <summary>Always true, as a house video stands in. With nothing loaded it also asks the network for a video.</summary>
     public bool IsRewardedReady()

@@ -6,8 +6,8 @@ public sealed partial class UIPopupSettings
 
     private readonly Toggle _toggleSoundEffect = Kit.Switch().Named("Sound switch");
     private readonly Toggle _toggleVibration = Kit.Switch().Named("Vibration switch");
-    private readonly Picture _imageSoundEffect = Kit.Picture(size: 72);
-    private readonly Picture _imageVibration = Kit.Picture(size: 72);
+    private readonly Picture _imageSoundEffect = Kit.Picture(size: 80);
+    private readonly Picture _imageVibration = Kit.Picture(size: 80);
     private readonly Label _textVersion = Kit.Text(size: 34).Tinted(Theme.SoftInk);
     private readonly UIMyButton _resumeBtn = Kit.Button("settings.resume", Tone.Go, icon: "glyphs/play", width: Theme.ContentWidth);
     private readonly UIMyButton _restartBtn = Kit.Button("settings.restart", Tone.Other, icon: "glyphs/restart", width: HalfWidth);
@@ -20,13 +20,13 @@ public sealed partial class UIPopupSettings
             Kit.Column(16,
                 Setting(_imageSoundEffect, Kit.Text("settings.sound"), _toggleSoundEffect),
                 Setting(_imageVibration, Kit.Text("settings.vibration"), _toggleVibration),
-                Setting(Kit.Picture("glyphs/language", 72), Kit.Text().WithTerm("txtLanguage"), LanguageButton())),
+                Setting(Kit.Picture("glyphs/language", 80), Kit.Text().WithTerm("txtLanguage"), LanguageButton())),
             Kit.Row(24, _restartBtn, _btnLevel),
             Kit.Column(12, _resumeBtn, _textVersion)),
         _languagePanel).Hidden();
 
     private static Node Setting(Picture icon, Label name, Node control) => Kit.Card(Theme.ContentWidth, 148).Holding(
-        Kit.Inked(Theme.Sea).Sized(108, 108).At(Anchor.Left, 78, 0).Holding(icon),
+        Kit.Inked(Theme.Sea).Sized(118, 118).At(Anchor.Left, 78, 0).Holding(icon),
         name.Sized(Theme.ContentWidth - 190 - control.Size.X, 120).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(Anchor.Left, 156, 0),
         control.At(Anchor.Right, -22 - (control.Size.X / 2), 0));
 

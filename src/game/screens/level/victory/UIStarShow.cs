@@ -23,7 +23,13 @@ public sealed class UIStarShow(float size, Vector2 start) : Component
 
     public void Show(float time, Action? onComplete = null) => Tween.Value(_starImage, 0, 1, time, Pose).Then(Land).Then(onComplete);
 
-    protected override Node Layout() => Kit.Area(size, size, Kit.Picture("ui/star_empty", size * 0.9f), _starImage, _sparks);
+    protected override Node Layout()
+    {
+        // A white rim keeps a gold star clear of the gold sky.
+        var rim = Kit.Picture("ui/star", size * 1.2f).At(0, size * 0.008f);
+        rim.Flash = 1;
+        return Kit.Area(size, size, rim, Kit.Picture("ui/star_empty", size * 0.98f), _starImage, _sparks);
+    }
 
     private void Pose(float progress)
     {

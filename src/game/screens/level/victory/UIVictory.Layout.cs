@@ -9,12 +9,12 @@ public sealed partial class UIVictory
 
     private readonly UIMyButton _continueBtn = Kit.Button("common.continue", Tone.Go, width: 500);
     private readonly UIMyButton _btnHome = Kit.Button("common.home", Tone.Other, icon: "glyphs/home", width: 400);
-    private readonly UIStarShow[] _starImgs = [Star(-265, 505, 230, 14), Star(0, 565, 280, 0), Star(265, 505, 230, -14)];
+    private readonly UIStarShow[] _starImgs = [Star(-280, 470, 230, 18), Star(0, 535, 270, 0), Star(280, 470, 230, -18)];
     private readonly Node _stars = Kit.Layer();
     private readonly UIConsecutiveWin _uiConsecutiveWin = new();
     private readonly Picture _imgMascot = Kit.Picture(size: 620);
     private readonly Picture _backdrop = Kit.Picture("backdrops/victory", 1440, 2400);
-    private readonly Picture _ark = Kit.Picture("scenery/ark", 560, 347);
+    private readonly Picture _ark = Kit.Picture("scenery/ark", 620, 384);
     private readonly Picture _trophy = Kit.Picture("ui/medal_1", 270);
     private readonly Particles _confetti = Kit.Confetti();
     private readonly Node _raft = new();
@@ -34,16 +34,14 @@ public sealed partial class UIVictory
     {
         _btnHome.AddListener(ButtonHomeClick);
         return Kit.Layer(
-            _backdrop,
-            Kit.Flare(1300).At(0, 100),
-            _ark.At(0, -560),
-            _raft.Add(Kit.Picture("scenery/cloud_1", 560, 240).At(0, -165), _imgMascot.At(_mascotPlace.X, _mascotPlace.Y)),
-            Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin")).At(0, 790),
+            _backdrop.Holding(Kit.Flare(1300).At(0, 100), _ark.At(0, -545), Kit.Picture("scenery/water_front", 1440, 840).At(0, -1075)),
+            _raft.Add(Kit.Picture("scenery/cloud_1", 620, 270).At(0, -175), _imgMascot.At(_mascotPlace.X, _mascotPlace.Y)),
+            Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin")).At(0, 800),
             _stars.Add(_starImgs.Select(star => star.Node)),
             _trophy.At(0, 540),
             _uiConsecutiveWin.At(0, -490).Scaled(1.15f),
-            ChallengeBlock().At(0, -470),
-            Kit.Row(_btnHome, _continueBtn).At(0, -800),
+            ChallengeBlock().At(0, -480),
+            Kit.Row(_btnHome, _continueBtn).At(0, -815),
             _confetti).Solid().Hidden();
     }
 

@@ -1,0 +1,69 @@
+using RandomType = Brimlet.SOSubStage.RandomType;
+
+namespace Brimlet;
+
+public sealed partial class UIPopupFail
+{
+    private const float SwapDelay = 0.4f;
+    private bool _isSeenConfirm;
+
+    /// <summary>The play-time counter when the confirmation last appeared.</summary>
+    public float TimeBeginShowConfirm { get; private set; }
+
+    private static bool IsStreakAtStake =>
+        StageSaveStorage.Instance.IsUnlockConsecutiveWin() && StageSaveStorage.Data.ConsecutiveWin is > 0 and < StageSaveData.LongestStreak;
+
+    public void ButtonRestartOnClick()
+    {
+        if (!IsStreakAtStake)
+        {
+            ButtonConfirmRestartOnClick();
+            return;
+        }
+
+        _isSeenConfirm = true;
+        TimeBeginShowConfirm = CountAdjustStorage.Data.CountTimeOpenApp;
+        HideOffer();
+        ShowConfirmation(SwapDelay);
+    }
+
+    public void ButtonNotConfirmOnClick()
+    {
+        HideConfirmation();
+        ShowOffer(SwapDelay);
+    }
+
+    public void ButtonConfirmRestartOnClick()
+    {
+        VKAdsHelper.Instance.OnInterstitialAdClosed += GiveUp;
+        VKAdsHelper.Instance.ShowInterstitial(loseConfig: true);
+    }
+
+    /// <summary>Enough give-ups make the daily mode a step easier. It is never dealt as Hard.</summary>
+    private static void EaseDailyMode()
+    {
+        var tuning = GameSettings.Data;
+        if (++Profile.CountContinuousLose < tuning.CountLoseToDecreaseRandomType)
+        {
+            return;
+        }
+
+        Profile.CountContinuousLose = 0;
+        if (Profile.CurrentDailyModeType > tuning.MinRandonDailyMode)
+        {
+            var easier = Profile.CurrentDailyModeType - 1;
+            Profile.CurrentDailyModeType = easier == RandomType.Hard ? RandomType.Medium : easier;
+        }
+    }
+
+    private void GiveUp()
+    {
+        // The player may have continued in the moment between the ad and this.
+        if (IsShow)
+        {
+            EaseDailyMode();
+            VKEvent.Instance.FireEvent(VKEventsID.on_request_restart_game);
+            Hide();
+        }
+    }
+}
