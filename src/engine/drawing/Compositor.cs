@@ -141,7 +141,7 @@ internal sealed class Compositor
         _layers.Clear();
         foreach (var canvas in _canvases)
         {
-            _layers.Add(new Layer(canvas, canvas.IsOverlay, canvas.SortingOrder, 0, canvas.Arrival, default));
+            _layers.Add(new Layer(canvas, canvas.IsOverlay ? int.MaxValue : 0, canvas.SortingOrder, 0, canvas.Arrival, default));
         }
 
         if (withWorld)
@@ -149,7 +149,7 @@ internal sealed class Compositor
             foreach (var visual in WorldVisuals)
             {
                 var world = visual.Node.LocalToWorld;
-                _layers.Add(new Layer(visual, false, visual.SortingOrder, world.M42, visual.Arrival, visual.GroundPlane(world)));
+                _layers.Add(new Layer(visual, visual.SortingLayer, visual.SortingOrder, world.M42, visual.Arrival, visual.GroundPlane(world)));
             }
         }
 
@@ -158,10 +158,10 @@ internal sealed class Compositor
         return layers;
     }
 
-    private readonly record struct Layer(Component Source, bool IsOverlay, int Order, float Height, long Arrival, Matrix3x2 Plane) : IComparable<Layer>
+    private readonly record struct Layer(Component Source, int Tier, int Order, float Height, long Arrival, Matrix3x2 Plane) : IComparable<Layer>
     {
         public int CompareTo(Layer other) =>
-            IsOverlay != other.IsOverlay ? IsOverlay.CompareTo(other.IsOverlay)
+            Tier != other.Tier ? Tier.CompareTo(other.Tier)
             : Order != other.Order ? Order.CompareTo(other.Order)
             : Height != other.Height ? Height.CompareTo(other.Height)
             : Arrival.CompareTo(other.Arrival);

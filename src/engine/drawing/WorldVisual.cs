@@ -3,6 +3,9 @@ namespace Brimlet.Engine;
 /// <summary>A visual that the camera sees. Under a canvas it is drawn as part of that canvas instead.</summary>
 public abstract class WorldVisual : Visual
 {
+    /// <summary>A higher layer is drawn over a lower one, whatever their orders. Canvases are in layer 0.</summary>
+    public int SortingLayer { get; set; }
+
     /// <summary>Higher orders are drawn on top; among equals, what is higher above the ground.</summary>
     public int SortingOrder { get; set; }
 
