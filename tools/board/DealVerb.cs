@@ -41,9 +41,8 @@ public sealed class DealVerb : IVerb
         switch (kind)
         {
             case "story":
-                var stage = Nth(stages.listStage);
                 StageSaveStorage.Instance.CheatJUMP(number);
-                return stage.listSubStages[0];
+                return stages.listStage[StageChoice.ForLevel(number - 1, stages.listStage.Count, StageChoice.DrawSeed())].listSubStages[0];
             case "daily":
                 return Nth(stages.StageDailyMode.listSubStages);
             case "challenge":
