@@ -13,6 +13,7 @@ public sealed partial class SubGameStage : Component
 
     private readonly Dictionary<Vector2Int, GameLayer> _dictLayerInStage = [];
     private readonly SortedDictionary<int, Node> _dictParentLayer = [];
+    private Dictionary<int, List<CellType>> _dictCellPools = [];
     private ILevel _level;
     private bool _isActive;
 
@@ -45,7 +46,7 @@ public sealed partial class SubGameStage : Component
     {
         var deal = new BoardDeal(data, StageSaveStorage.Data.CurrentIndexStage + 1, _level.TileSets, _level.StageList);
         var geometry = new BoardGeometry(data);
-        SubStageData = deal.Record;
+        (SubStageData, _dictCellPools) = (deal.Record, deal.Pools.DictCellPools);
         _isActive = true;
 
         MultiScreenCamera.Instance.AdjustCameraSize(data.CameraSize.Resolution20_9, data.CameraSize.Resolution4_3);
@@ -95,6 +96,9 @@ public sealed partial class SubGameStage : Component
         (_isActive, OnStageComplete) = (false, null);
         _boardPool.Value?.Despawn(this);
     }
+
+    /// <summary>For inspection: the ids of the board's pools, and the candidates that each has left.</summary>
+    public (List<int> listKeys, List<List<CellType>> listValues) Check() => ([.. _dictCellPools.Keys], [.. _dictCellPools.Values]);
 
     public void SetActiveSubStage() => ListAllLayer.ForEach(pile => pile.SetActiveLayer());
 
