@@ -40,6 +40,16 @@ public sealed partial class UIGameplay
 
     public void ResumeDailyChallengeCountdown() => _countdown.IsPaused = false;
 
+    /// <summary>For a popup over a challenge in play. The clock of one that is lost or won stays as it is.</summary>
+    public void HoldRunningChallenge(bool isHeld)
+    {
+        if (DailyChallengeManager.Instance.IsDailyChallenge
+            && Level.GameplayStatus is GameplayManager.GameplayState.Running or GameplayManager.GameplayState.UsingPowerUp)
+        {
+            _countdown.IsPaused = isHeld;
+        }
+    }
+
     public void IncreaseDailyChallengeTime(float seconds) => _countdown.IncreaseTimer(seconds);
 
     public float GetDailyChallengeTimeScore() => _countdown.FinalScore;

@@ -12,7 +12,10 @@ public sealed partial class UIPopupShop() : UIPopupBase(VKEnumID.popup_buy_gold_
     {
         base.ShowPanel(time, data, type);
         ShowHoldings();
+        GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(true);
     }
+
+    protected override void OnBeginHide() => GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(false);
 
     protected override void OnReceiveEvent(VKEventsID evID, Dictionary<string, object> obj)
     {

@@ -20,7 +20,8 @@ public sealed partial class UIPopupSettings
             Kit.Column(16,
                 Setting(_imageSoundEffect, Kit.Text("settings.sound"), _toggleSoundEffect),
                 Setting(_imageVibration, Kit.Text("settings.vibration"), _toggleVibration),
-                Setting(Kit.Picture("glyphs/language", 80), Kit.Text().WithTerm("txtLanguage"), LanguageButton())),
+                Setting(Kit.Picture("glyphs/language", 80), Kit.Text().WithTerm("txtLanguage"), LanguageButton()),
+                new UICheatDebug(Resume)),
             Kit.Row(24, _restartBtn, _btnLevel),
             Kit.Column(12, _resumeBtn, _textVersion)),
         _languagePanel).Hidden();

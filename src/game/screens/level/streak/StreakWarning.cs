@@ -8,7 +8,7 @@ public static class StreakWarning
             Kit.Column(12,
                 WorriedScene.Around(mascot, 500),
                 Kit.Text("confirm.question", lines: 2),
-                Kit.Area(bar.Node.Size.X, bar.Node.Size.Y, Kit.Box(Theme.Card, 48).Stretched(2), bar)),
+                Kit.Area(bar.Node.Size.X, bar.Node.Size.Y, Kit.Box(Theme.Card, 48).Stretched(2, 40, 2, 2), bar)),
             Kit.Row(24,
                 Kit.Button("common.yes", Tone.Stop, onYes, width: 378),
                 Kit.Button("common.no", Tone.Go, onNo, width: 378)));

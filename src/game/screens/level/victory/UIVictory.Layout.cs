@@ -39,8 +39,8 @@ public sealed partial class UIVictory
             Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin")).At(0, 800),
             _stars.Add(_starImgs.Select(star => star.Node)),
             _trophy.At(0, 540),
-            _uiConsecutiveWin.At(0, -490).Scaled(1.15f),
-            ChallengeBlock().At(0, -480),
+            _uiConsecutiveWin.At(0, -495).Scaled(1.15f),
+            ChallengeBlock().At(0, -490),
             Kit.Row(_btnHome, _continueBtn).At(0, -815),
             _confetti).Solid().Hidden();
     }
@@ -59,7 +59,7 @@ public sealed partial class UIVictory
         new UIStarShow(size, _mascotPlace - new Vector2(x, y)).At(x, y).Turned(tilt);
 
     private Node ChallengeBlock() => _objectDailyChallengeUI.Add(
-        Kit.Panel().Sized(840, 460),
+        Kit.Panel().Sized(840, 450),
         Kit.Column(4,
             Kit.Row(16, Kit.Picture("ui/calendar", 76), _textChallengeDate.Hugging()).With(_canvasGroupChallengeDate),
             Score("ui/trophy", _textLabelBestTimeScore, _textBestTimeScore).With(_canvasGroupBestTimeScore),
