@@ -33,7 +33,9 @@ public static class GalleryScene
                 Kit.Column(0, _scripts.Select(Sample)),
                 Kit.Row(slider, bar, ring),
                 Kit.Row(field, toggle),
-                Kit.List(Theme.ContentWidth, 190, Kit.Grid(6, 12, Enumerable.Range(0, 30).Select(Animal))).Named("list"),
+                Kit.Row(
+                    Kit.List(520, 190, Kit.Grid(4, 12, Enumerable.Range(0, 28).Select(Animal))).Named("list"),
+                    Kit.Pages(Enumerable.Range(1, 4).Select(Trophy)).Sized(228, 190).Named("pager").Node.With(new Mask(32))),
                 Kit.Row(
                     Kit.Pill("ui/coin", Kit.Text().Saying("1250")),
                     Kit.Price(Kit.Text().Saying("150")),
@@ -49,6 +51,8 @@ public static class GalleryScene
         label.Rich = true;
         return label;
     }
+
+    private static Node Trophy(int month) => Kit.Card(0, 0, Theme.TodayCard).Holding(Kit.Picture($"trophies/{month:00}", 160));
 
     private static Node Animal(int index)
     {

@@ -15,8 +15,8 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDragHandle
     /// <summary>A child of this node.</summary>
     public Node Content => content;
 
-    /// <summary>Whether the content stops where its edge meets the view's.</summary>
-    public bool IsClamped { get; set; } = true;
+    /// <summary>The offsets that the content may take. Without it, the content stops where its edge meets the view's.</summary>
+    public (float Lowest, float Highest)? Range { get; set; }
 
     public bool IsDragging { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDragHandle
         set
         {
             var position = content.AnchoredPosition;
-            position[(int)axis] = IsClamped ? Clamp(value) : value;
+            position[(int)axis] = Range is var (lowest, highest) ? Math.Clamp(value, lowest, highest) : Clamp(value);
             if (position != content.AnchoredPosition)
             {
                 content.AnchoredPosition = position;

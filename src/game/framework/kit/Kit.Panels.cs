@@ -61,6 +61,13 @@ public static partial class Kit
     public static ScrollView List(float width, float height, Node content) =>
         Area(width, height, content.Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).With(new Mask(), new ScrollView(Axis.Vertical, content)).Get<ScrollView>();
 
+    /// <summary>Pages side by side, each as large as the pager. Give it a size, and a <see cref="Mask"/> unless it fills the screen.</summary>
+    public static Pager Pages(params IEnumerable<Node> pages)
+    {
+        var view = new ScrollView(Axis.Horizontal, Layer(pages.Select(page => page.Stretched())));
+        return new Node().Add(view.Content).With(view, new Pager(view)).Get<Pager>();
+    }
+
     public static TextField Field(float width = Theme.ContentWidth, float height = 120)
     {
         var (text, caret) = (Text(size: height * 0.47f).Stretched(24, 8, 24, 8), Box(Theme.Ink, 2).Sized(4, height * 0.55f));
