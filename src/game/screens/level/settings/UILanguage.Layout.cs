@@ -5,8 +5,10 @@ public sealed partial class UILanguage
     private const float TallestList = 1120;
     private const float Gap = 18;
 
+    /// <summary>The background still covers the screen while the picker is small.</summary>
+    private const float Overhang = 600;
+
     private readonly Node _content = Kit.Column(Gap);
-    private readonly Node _dialog = Kit.Layer();
     private ScrollView _scrollRect = null!;
 
     protected override Node Layout()
@@ -14,9 +16,9 @@ public sealed partial class UILanguage
         var background = new PointerTrigger();
         background.Up += OnPointerUp;
         return Kit.Layer(
-            Kit.Box(Theme.Dim).Stretched().Node.With(background),
-            _dialog.Add(Kit.Dialog(Kit.Title().WithTerm("txtLanguage"), Kit.CloseButton(Close),
-                _scrollRect = Kit.List(Theme.ContentWidth, TallestList, _content)))).Hidden();
+            Kit.Box(Theme.Dim).Stretched(-Overhang).Node.With(background),
+            Kit.Dialog(Kit.Title().WithTerm("txtLanguage"), Kit.CloseButton(Close),
+                _scrollRect = Kit.List(Theme.ContentWidth, TallestList, _content))).Hidden();
     }
 
     private UIMyButton LanguageButton(Locale locale) =>

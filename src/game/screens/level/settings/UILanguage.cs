@@ -1,11 +1,8 @@
 namespace Brimlet;
 
 /// <summary>The language picker. It offers every locale that this machine has a font for, under its own name.</summary>
-public sealed partial class UILanguage : Component
+public sealed partial class UILanguage : UIBasePanel
 {
-    private const float PopTime = 0.25f;
-    private const float PoppedOutScale = 0.8f;
-
     private static readonly Dictionary<string, string> _keyLocale = new()
     {
         ["vi"] = "Tiếng Việt",
@@ -29,6 +26,17 @@ public sealed partial class UILanguage : Component
 
     public static string NativeName(Locale locale) => _keyLocale.GetValueOrDefault(locale.Code, locale.Name);
 
+    public override void ShowPanel(Action? onComplete = null)
+    {
+        // It takes no input until it has arrived, or a double click on its button would pick a language.
+        base.ShowPanel((() => _canvasGroup.Interactable = true) + onComplete);
+        _canvasGroup.Interactable = false;
+        foreach (var (locale, button) in _listCreatedLanguageBtns)
+        {
+            button.Node.Get<ButtonSkin>().Color = locale == Locales.Selected ? Theme.Go : Theme.Sea;
+        }
+    }
+
     public void ChangeLanguage(Locale supportLanguage)
     {
         Localization.ChangeLocale(supportLanguage);
@@ -44,16 +52,5 @@ public sealed partial class UILanguage : Component
         Fill(_listCreatedLanguageBtns.Select(entry => entry.Button.Node));
     }
 
-    protected override void OnEnable()
-    {
-        foreach (var (locale, button) in _listCreatedLanguageBtns)
-        {
-            button.Node.Get<ButtonSkin>().Color = locale == Locales.Selected ? Theme.Go : Theme.Sea;
-        }
-
-        // Real time: the game is frozen behind the settings.
-        Tween.Scale(_dialog.Scaled(PoppedOutScale), 1f, PopTime).Ease(Ease.OutBack).InRealTime();
-    }
-
-    private void Close() => Active = false;
+    private void Close() => Hide();
 }

@@ -16,7 +16,6 @@ public sealed partial class UIPopupSettings : UIBasePanel
     public override void ShowPanel(Action? onComplete = null)
     {
         UnbindButtons();
-        _languagePanel.Active = false;
         base.ShowPanel(() =>
         {
             BindButtons();
@@ -32,7 +31,7 @@ public sealed partial class UIPopupSettings : UIBasePanel
         base.Hide(onComplete);
     }
 
-    public void ShowChangeLanguagePanel() => _languagePanel.Active = true;
+    public void ShowChangeLanguagePanel() => _languagePanel.ShowPanel();
 
     public void Restart() => _onRetry?.Invoke();
 

@@ -1,0 +1,82 @@
+using Brimlet.Platform;
+
+namespace Brimlet.Tests;
+
+public sealed class ShopTests
+{
+    private const int GoldPerVideo = 100;
+
+    [Fact]
+    public void Videos_pay_up_to_the_daily_limit_which_only_a_new_day_lifts()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithCoins(0));
+        OpenShop(game);
+        for (var watched = 1; watched <= GameSettings.Data.LimitVideoAdsGetGold; watched++)
+        {
+            game.Tap("shop.watch");
+            game.WatchAd();
+            game.Wait(1);
+            Assert.Equal($"{watched * GoldPerVideo}", game.VisibleLabels.Single(label => label.Node.Name == "Shop gold").Text);
+        }
+
+        Assert.False(game.Shows("shop.watch"));
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        OpenShop(game);
+        Assert.False(game.Shows("shop.watch"));
+
+        game.Clock.Now += TimeSpan.FromDays(1);
+        DailyRewardStorage.Instance.ConfirmReceive();
+        game.Restart();
+        OpenShop(game);
+        Assert.True(game.Shows("shop.watch"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_double_click_on_a_slow_video_spends_one_and_pays_only_if_it_is_watched(bool watched)
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithCoins(0) with { AdInventory = true });
+        OpenShop(game);
+        var ads = game.Services.Ads;
+        ads.ScriptNextShow();
+
+        game.DoubleTap("shop.watch");
+        ads.Raise(AdFormat.Rewarded, AdSignal.Displayed);
+        if (watched)
+        {
+            ads.Raise(AdFormat.Rewarded, AdSignal.Rewarded);
+        }
+
+        ads.Raise(AdFormat.Rewarded, AdSignal.Hidden);
+        game.Wait(2);
+
+        Assert.Equal(watched ? GoldPerVideo : 0, GameStorage.Data.Coin);
+        Assert.True(game.Shows($"Left today: {GameSettings.Data.LimitVideoAdsGetGold - 1}"));
+    }
+
+    [Fact]
+    public void A_challenges_clock_waits_while_the_shop_is_open()
+    {
+        using var game = Driver.Start(Saves.AtLevel(30));
+        game.PlayChallenge();
+        game.TapTile(game.FreeTiles[0]);
+        var clock = game.Get<UIDailyChallengeCountdown>();
+        game.Tap("Shop");
+        var left = clock.CurrentTimer;
+
+        game.Wait(5);
+        game.Tap(nameof(VKEnumID.btn_exit_popup_shop));
+        game.Wait(2);
+
+        Assert.Equal(left - 2, clock.CurrentTimer, tolerance: 0.1);
+    }
+
+    private static void OpenShop(Driver game)
+    {
+        game.PlayCurrentLevel();
+        game.Tap("Shop");
+        game.Wait(1);
+    }
+}
