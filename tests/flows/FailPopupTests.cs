@@ -7,7 +7,7 @@ public sealed class FailPopupTests
     {
         using var game = Lose(Saves.AtLevel(12));
         var peek = game.Find("fail.peek")!.ScreenRect.Centre;
-        var backing = game.Get<UIPopupFail>().Node.FindInChildren<Box>()!;
+        var backing = game.Get<UIPopupFail>().Node.FindAll<Box>().First();
         var tiles = game.BoardTiles.Count;
 
         game.Press(peek);

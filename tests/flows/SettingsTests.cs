@@ -42,6 +42,7 @@ public sealed class SettingsTests
         using var game = Driver.Start(Saves.AtLevel(30));
         game.PlayChallenge();
         game.TapTile(game.FreeTiles[0]);
+        game.Wait(1);
         var clock = game.Get<UIDailyChallengeCountdown>();
         game.Tap("settings");
         var left = clock.CurrentTimer;

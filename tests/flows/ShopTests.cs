@@ -46,7 +46,7 @@ public sealed class ShopTests
         ads.Raise(AdFormat.Rewarded, AdSignal.Displayed);
         if (watched)
         {
-            ads.Raise(AdFormat.Rewarded, AdSignal.Rewarded);
+            ads.Raise(AdFormat.Rewarded, AdSignal.RewardReceived);
         }
 
         ads.Raise(AdFormat.Rewarded, AdSignal.Hidden);
@@ -62,6 +62,7 @@ public sealed class ShopTests
         using var game = Driver.Start(Saves.AtLevel(30));
         game.PlayChallenge();
         game.TapTile(game.FreeTiles[0]);
+        game.Wait(1);
         var clock = game.Get<UIDailyChallengeCountdown>();
         game.Tap("Shop");
         var left = clock.CurrentTimer;

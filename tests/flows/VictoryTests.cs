@@ -17,15 +17,15 @@ public sealed class VictoryTests
             {
                 game.Wait(2);
                 Assert.Equal(VKEnumID.popup_reward_item, game.Popup);
-                Assert.Equal($"{gift}", game.Get<UIPopupReward>().Node.FindInChildren<UIPopupRewardItem>()?.Node.FindInChildren<Label>()?.Text);
+                Assert.Equal($"{gift}", game.Get<UIPopupRewardItem>().Node.FindAll<Label>().Single().Text);
                 Assert.False(game.Shows("common.continue"));
                 game.DoubleTap("common.collect");
             }
 
             Assert.Equal((streak, coins + gift), (StageSaveStorage.Data.ConsecutiveWin, GameStorage.Data.Coin));
+            var next = StageSaveStorage.Data.ListStage[^1];
+            next.IsOpenTreasure = next.IsOpenUnlockTile = true;
             game.Tap("common.continue");
-            game.WaitUntil(() => Level(game) == StageSaveStorage.Data.CurrentIndexStage || game.Popup is not null);
-            UIPopupManager.Instance.HideAll(immediately: true);
             game.WaitForLevel();
         }
     }

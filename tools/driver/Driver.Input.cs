@@ -52,6 +52,17 @@ public sealed partial class Driver
         TapAt(node.ScreenRect.Centre);
     }
 
+    /// <summary>A double click: the second press lands on whatever is there by then.</summary>
+    public void DoubleTap(string textOrName)
+    {
+        const double Gap = 0.12;
+        WaitUntil(() => Find(textOrName) is not null, PatienceSeconds, $"\"{textOrName}\" to be pressable");
+        var point = Find(textOrName)!.ScreenRect.Centre;
+        TapAt(point);
+        Wait(Gap);
+        TapAt(point);
+    }
+
     /// <summary>A press and a release within one frame, in screen units.</summary>
     public void TapAt(Vector2 point)
     {

@@ -11,7 +11,9 @@ public sealed partial class UIPopupFail
     public float TimeBeginShowConfirm { get; private set; }
 
     private static bool IsStreakAtStake =>
-        StageSaveStorage.Instance.IsUnlockConsecutiveWin() && StageSaveStorage.Data.ConsecutiveWin is > 0 and < StageSaveData.LongestStreak;
+        !GameplayManager.IsDailyMode
+        && StageSaveStorage.Instance.IsUnlockConsecutiveWin()
+        && StageSaveStorage.Data.ConsecutiveWin is > 0 and < StageSaveData.LongestStreak;
 
     public void ButtonRestartOnClick()
     {
