@@ -9,7 +9,10 @@ public sealed class SOListStage
     internal SOStageInfo _stageDailyMode = new();
 
     public List<SOSubStage.CellPool> ClonedListCellPools =>
-        [.. ListUniversalCellPools.Select(pool => new SOSubStage.CellPool { PoolID = pool.PoolID, ListCellTypes = [.. pool.ListCellTypes] })];
+    [
+        .. ListUniversalCellPools.Select(
+            pool => new SOSubStage.CellPool { PoolID = pool.PoolID, ListCellTypes = [.. pool.ListCellTypes] }),
+    ];
 
     /// <summary>The types of the universal pools taken in turn: (A, B, C), (D) and (E, F) give A, D, E, B, F, C.</summary>
     public List<CellType> ListExtractedCellTypesFromPool =>

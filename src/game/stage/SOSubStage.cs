@@ -38,7 +38,8 @@ public sealed partial class SOSubStage
     }
 
     /// <summary>Gives each quantity a random candidate type, taking those the previous board showed last.</summary>
-    public List<WhiteCellData> GenerateWhiteCellDataForRandomEngine(List<CellType> previousUsedCellID, WhiteCellDataSerialized whiteCell)
+    public List<WhiteCellData> GenerateWhiteCellDataForRandomEngine(
+        List<CellType> previousUsedCellID, WhiteCellDataSerialized whiteCell)
     {
         var isRepeated = whiteCell.cellIDs.ToLookup(previousUsedCellID.Contains);
         List<CellType> order = [.. Constants.Shuffle(isRepeated[false].ToList()), .. Constants.Shuffle(isRepeated[true].ToList())];

@@ -1,6 +1,8 @@
 namespace Velkaro;
 
-/// <summary>Keys a board's remembered pooled-tile choices. The numbers are in players' saves, so members are only appended.</summary>
+/// <summary>
+/// Keys a board's remembered pooled-tile choices. The numbers are in players' saves, so members are only appended.
+/// </summary>
 public enum VKSubStageID
 {
     /// <summary>The board's choices are not remembered.</summary>

@@ -23,7 +23,8 @@ public sealed class StageRecordTests : IDisposable
         int[][] pools = [[1, 2, 3], [], [4], [5, 6]];
         var stages = new SOListStage
         {
-            ListUniversalCellPools = [.. pools.Select(pool => new SOSubStage.CellPool { ListCellTypes = [.. pool.Select(type => (CellType)type)] })],
+            ListUniversalCellPools =
+                [.. pools.Select(pool => new SOSubStage.CellPool { ListCellTypes = [.. pool.Select(type => (CellType)type)] })],
         };
         Assert.Equal([1, 4, 5, 2, 6, 3], stages.ListExtractedCellTypesFromPool.Select(type => (int)type));
     }
@@ -56,7 +57,9 @@ public sealed class StageRecordTests : IDisposable
 
         Assert.Contains(type, sets.GetListLock(step.LevelUnlock - 1));
         Assert.DoesNotContain(type, sets.GetListLock(step.LevelUnlock));
-        Assert.Equal([.. sets.GetListBase(), .. step.ListTileUnlock.Select(tile => tile._cellType)], sets.GetListAvailable(step.LevelUnlock));
+        Assert.Equal(
+            [.. sets.GetListBase(), .. step.ListTileUnlock.Select(tile => tile._cellType)],
+            sets.GetListAvailable(step.LevelUnlock));
         Assert.Equal(sets.GetListBase(), sets.GetListAvailable());
         Assert.DoesNotContain(tile_auto_hint, sets.GetListBase());
     }
@@ -66,7 +69,9 @@ public sealed class StageRecordTests : IDisposable
     {
         var mine = SOListStage.Load();
         GameStorage.Data.CurrentDailyModeType = SOSubStage.RandomType.Easy;
-        Assert.All(mine.StageDailyMode.listSubStages, board => Assert.True(board is { randomType: SOSubStage.RandomType.Easy, randomShuffleType: SOSubStage.RandomType.Easy }));
+        Assert.All(
+            mine.StageDailyMode.listSubStages,
+            board => Assert.True(board is { randomType: SOSubStage.RandomType.Easy, randomShuffleType: SOSubStage.RandomType.Easy }));
         mine.listStage[0].stageName = "121";
         mine.listStage[0].listSubStages[0].Copy().whiteCellDataSerialized.cellIDs.Clear();
         StageFiles.LoadChallenges()[0].Stage.stageName = "Jun 1";

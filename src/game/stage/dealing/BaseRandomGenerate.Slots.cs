@@ -12,13 +12,15 @@ public abstract partial class BaseRandomGenerate
 
     public void CreateDictLayerCellData(IEnumerable<IPile> gameLayers, bool onlyAcceptWhiteCell)
     {
-        var tiles = gameLayers.SelectMany(pile => pile.ListAllCell, (pile, tile) => new WhiteCellDataGenerated(tile, pile.MyLayerData)).ToList();
+        var tiles = gameLayers.SelectMany(pile => pile.ListAllCell, (pile, tile) => new WhiteCellDataGenerated(tile, pile.MyLayerData))
+            .ToList();
         var byHeight = tiles
             .Where(slot => !slot.cell.IsOnBar && (!onlyAcceptWhiteCell || slot.cell.CellID == CellType.WhiteCell))
             .ToLookup(slot => slot.myLayer);
 
         maximumLayerCount = tiles.Select(slot => slot.myLayer).DefaultIfEmpty().Max();
-        dictWhiteCellData = Enumerable.Range(0, maximumLayerCount + 1).ToDictionary(height => height, height => byHeight[height].ToList());
+        dictWhiteCellData = Enumerable.Range(0, maximumLayerCount + 1)
+            .ToDictionary(height => height, height => byHeight[height].ToList());
         Slots = [.. dictWhiteCellData.Values.SelectMany(slots => slots)];
 
         // Play can empty a middle height. The one above it then rests on the next one down.

@@ -16,7 +16,9 @@ public abstract partial class BaseRandomGenerate
         return slots.FindAll(slot => slot.myLayer == top);
     }
 
-    /// <summary>False if one of the slots shares this one's grid position; then the flag tells whether the last such is filled.</summary>
+    /// <summary>
+    /// False if one of the slots shares this one's grid position; then the flag tells whether the last such is filled.
+    /// </summary>
     public static bool CheckGridBelowCell(List<WhiteCellDataGenerated> slots, WhiteCellDataGenerated slot, out bool isFilled) =>
         IsMissing(slots.FindLast(other => other.gridPosition == slot.gridPosition), out isFilled);
 

@@ -5,9 +5,11 @@ public sealed class ExtremeRandomGenerate : BaseRandomGenerate
 {
     private const string DealLine = "Extreme generated !!!";
 
-    protected override void CoreRandomGenerate(List<SOSubStage.WhiteCellData> whiteCellDatas) => ScatterAll(whiteCellDatas, DealLine);
+    protected override void CoreRandomGenerate(List<SOSubStage.WhiteCellData> whiteCellDatas) =>
+        ScatterAll(whiteCellDatas, DealLine);
 
-    protected override void CoreRandomShuffle(List<SOSubStage.WhiteCellData> leftovers) => ScatterAll(leftovers, "Extreme SHUFFLE !!!");
+    protected override void CoreRandomShuffle(List<SOSubStage.WhiteCellData> leftovers) =>
+        ScatterAll(leftovers, "Extreme SHUFFLE !!!");
 
     protected override IEnumerator<Wait> CoreRandomGenerateCoroutine(List<SOSubStage.WhiteCellData> whiteCellDatas)
     {

@@ -20,7 +20,8 @@ internal sealed partial class BoardFile
 
     private void ReadDeal(int slots, List<CellType> locked)
     {
-        _board.randomShuffleType = _header.Take("shuffle")?.AsName<SOSubStage.RandomType>("a difficulty") ?? SOSubStage.RandomType.Hard;
+        _board.randomShuffleType =
+            _header.Take("shuffle")?.AsName<SOSubStage.RandomType>("a difficulty") ?? SOSubStage.RandomType.Hard;
         if (slots == 0)
         {
             return;
@@ -62,7 +63,8 @@ internal sealed partial class BoardFile
         _board.isSavedGeneratedCellPools = _header.Take("remember pools")?.AsFlag() ?? true;
         _board.ListCellPools =
         [
-            .. _header.TakeAll("pool").Select(pool => new SOSubStage.CellPool { PoolID = pool.Name.AsWhole(), ListCellTypes = ReadTypes(pool.Value) }),
+            .. _header.TakeAll("pool")
+                .Select(pool => new SOSubStage.CellPool { PoolID = pool.Name.AsWhole(), ListCellTypes = ReadTypes(pool.Value) }),
         ];
 
         bool HasSource(int id) => _board.IsUseUniversalPool || _board.ListCellPools.Exists(pool => pool.PoolID == id);

@@ -57,16 +57,18 @@ internal sealed partial class BoardFile
 
     private void ReadPlacement()
     {
-        if (_header.Take("fit")?.AsNumbers(2) is [var width, var height])
-        {
-            _board.ScaleLayout = new(true, width, height);
-        }
-        else
+        var (fit, camera) = (_header.Take("fit"), _header.Take("camera"));
+        if (fit is null && camera is null)
         {
             BoardFraming.Frame(_board);
         }
 
-        if (_header.Take("camera")?.AsNumbers(2) is [var squat, var tall])
+        if (fit?.AsSizes() is var (width, height))
+        {
+            _board.ScaleLayout = new(true, width, height);
+        }
+
+        if (camera?.AsSizes() is var (squat, tall))
         {
             _board.CameraSize = new(squat, tall);
         }

@@ -33,6 +33,9 @@ internal readonly record struct BoardLine(string File, int Number, string Text)
             ? Array.ConvertAll(words, word => word.AsNumber())
             : throw Refuse($"\"{Text}\" is not {count} numbers");
 
+    public (float, float) AsSizes() =>
+        AsNumbers(2) is [> 0 and var first, > 0 and var second] ? (first, second) : throw Refuse("sizes must be above 0");
+
     public bool AsFlag() => Text switch
     {
         "yes" => true,

@@ -61,7 +61,8 @@ internal sealed class BoardMaps
             [_, var range, { Text: "lowered" }] => (range.Split('-'), -1),
             _ => ([], 0),
         };
-        return heights.Length is 1 or 2 && heights[0].AsWhole() is var lowest && heights[^1].AsWhole(lowest) is var highest and <= HighestHeight
+        return heights.Length is 1 or 2 && heights[0].AsWhole() is var lowest
+            && heights[^1].AsWhole(lowest) is var highest and <= HighestHeight
             ? (lowest, highest, firstRow)
             : throw line.Refuse($"expected \"height 2\", \"height 2 lowered\" or \"height 2-5\", up to {HighestHeight}");
     }

@@ -21,7 +21,12 @@ public sealed class StageFiles
         }
 
         var beyondBase = tileSets.GetListLock(level: 1);
-        _daily = [.. Numbered(content, "daily").SelectMany(paths => paths).Select(path => BoardFile.Read(path, content.ReadText(path), beyondBase))];
+        _daily =
+        [
+            .. Numbered(content, "daily")
+                .SelectMany(paths => paths)
+                .Select(path => BoardFile.Read(path, content.ReadText(path), beyondBase)),
+        ];
         _challenges =
         [
             .. Enumerable.Range(1, DaysInLongestMonth)
@@ -39,16 +44,22 @@ public sealed class StageFiles
         listStage = [.. Current._story.Select(NewStage)],
         _stageDailyMode = NewStage(Current._daily),
         ListUniversalCellPools =
-            [.. Current._universalPools.Select((types, index) => new SOSubStage.CellPool { PoolID = index + 1, ListCellTypes = [.. types] })],
+        [
+            .. Current._universalPools
+                .Select((types, index) => new SOSubStage.CellPool { PoolID = index + 1, ListCellTypes = [.. types] }),
+        ],
     };
 
     /// <summary>A new list of the challenges of days 1 to 31.</summary>
     public static List<ChallengeBoard> LoadChallenges() =>
         [.. Current._challenges.Select(challenge => challenge with { Stage = NewStage(challenge.Stage.listSubStages) })];
 
-    private static SOStageInfo NewStage(List<SOSubStage> boards) => new() { listSubStages = [.. boards.Select(board => board.Copy())] };
+    private static SOStageInfo NewStage(List<SOSubStage> boards) =>
+        new() { listSubStages = [.. boards.Select(board => board.Copy())] };
 
-    /// <summary>The board files of a folder, grouped by the number their names start with, which must run from 1 without a gap.</summary>
+    /// <summary>
+    /// The board files of a folder, grouped by the number their names start with, which must run from 1 without a gap.
+    /// </summary>
     private static List<IGrouping<int, string>> Numbered(ContentFolder content, string kind)
     {
         static int NumberOf(string path) => int.TryParse([.. Path.GetFileName(path).TakeWhile(char.IsAsciiDigit)], out var number)

@@ -32,7 +32,8 @@ internal sealed record TileMark(CellType Type = CellType.WhiteCell)
             [{ Text: "open" }] => mark,
             [{ Text: "lesson" }] => mark with { IsLesson = true },
             [{ Text: "hides" }] => mark with { Hides = true },
-            [{ Text: "pool" }, var id] => mark with { Pool = id.AsWhole(), Type = mark.Type == CellType.WhiteCell ? PoolStandIn : mark.Type },
+            [{ Text: "pool" }, var id] =>
+                mark with { Pool = id.AsWhole(), Type = mark.Type == CellType.WhiteCell ? PoolStandIn : mark.Type },
             [{ Text: "fan" }, var way, var step] => mark with { FanDirection = Direction(way), FanStep = step.AsNumber() },
             [{ Text: "fan" }, var x, var y, var z, var step] =>
                 mark with { FanDirection = new(x.AsNumber(), y.AsNumber(), z.AsNumber()), FanStep = step.AsNumber() },

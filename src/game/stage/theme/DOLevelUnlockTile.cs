@@ -15,7 +15,11 @@ public sealed class DOLevelUnlockTile
         var steps = ContentFolder.Current.Cached(File, (content, path) => content.ReadJson<List<Step>>(path));
         var sets = new DOLevelUnlockTile
         {
-            ListData = [.. steps.Select(step => new DOItemLevelUnlockTile(step.Level, [.. step.Tiles.Select(type => new DOItemTileLock(type))]))],
+            ListData =
+            [
+                .. steps.Select(
+                    step => new DOItemLevelUnlockTile(step.Level, [.. step.Tiles.Select(type => new DOItemTileLock(type))])),
+            ],
         };
         sets.GenerateListBaseTiles();
         return sets;
@@ -34,7 +38,8 @@ public sealed class DOLevelUnlockTile
 
     public List<CellType> GetListAvailable(int level) => [.. GetListBase(), .. GetListUnlocked(level)];
 
-    public List<CellType> GetListBase() => [.. ListBaseTiles.Select(tile => tile._cellType).Where(type => type < CellType.TotalAnimals)];
+    public List<CellType> GetListBase() =>
+        [.. ListBaseTiles.Select(tile => tile._cellType).Where(type => type < CellType.TotalAnimals)];
 
     /// <summary>Whether the type belongs to any step, reached or not.</summary>
     public bool IsLockedTile(CellType type) => ListData.Exists(step => step.ListTileUnlock.Exists(tile => tile._cellType == type));

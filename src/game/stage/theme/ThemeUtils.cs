@@ -52,7 +52,8 @@ public sealed class ThemeUtils : Component
     }
 
     /// <summary>The board just built becomes the previous board.</summary>
-    public void SaveToPreviousUsedCellIdList() => (_listCellIDPreviousUsed, _listCellIDCurrentlyUsed) = (_listCellIDCurrentlyUsed, []);
+    public void SaveToPreviousUsedCellIdList() =>
+        (_listCellIDPreviousUsed, _listCellIDCurrentlyUsed) = (_listCellIDCurrentlyUsed, []);
 
     protected override void OnCreate() => _instance.Value = this;
 }
