@@ -9,6 +9,8 @@ public static class PopupTemplates
         Add<UIPopupFail>();
         Add<UIPopupConfirm>();
         Add<UIPopupShop>();
+        Add<UIPopupDailyChallengeDashboard>();
+        Add<UIPopupDailyChallengeTrophyRoom>();
         Add<UIPopupAdsBreak>();
         Add<UIPopupAdsReward>();
     }

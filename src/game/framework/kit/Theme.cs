@@ -32,6 +32,7 @@ public static class Theme
     public static readonly Color Stop = Color.Hex(0xf0503c);
     public static readonly Color Other = Color.Hex(0xffb648);
     public static readonly Color Gold = Color.Hex(0xffc531);
+    public static readonly Color Sky = Color.Hex(0xc9ecfa);
     public static readonly Color Sea = Color.Hex(0x43b0dc);
     public static readonly Color DeepSea = Color.Hex(0x2a6f9e);
     public static readonly Color Disabled = Color.Hex(0xb8b0a8);

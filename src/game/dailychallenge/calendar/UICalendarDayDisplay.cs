@@ -1,0 +1,103 @@
+using static Brimlet.UICalendarDayButton;
+
+namespace Brimlet;
+
+/// <summary>The days of a month: which can be played, which were won and at what rank, and which is selected.</summary>
+public sealed class UICalendarDayDisplay(Action<int> onDayClick) : Component
+{
+    private const float HeadingHeight = 52;
+    private const float GridHeight = 660;
+
+    private readonly List<UICalendarDayButton> _listOfButtons =
+        [.. Enumerable.Range(0, MonthGrid.MostCells).Select(index => new UICalendarDayButton(index, onDayClick))];
+
+    private readonly DayBackground _sprDaySelect = new DayBackground(Theme.Card).Selected;
+    private readonly DayBackground _sprDayDoneNormal = new(Theme.DoneCard, Sprite.Load("ui/day_won"));
+    private readonly DayBackground _sprDayDoneAtOne = new(Theme.DoneCard, Sprite.Load("ui/medal_1"));
+    private readonly DayBackground _sprDayDoneAtTwo = new(Theme.DoneCard, Sprite.Load("ui/medal_2"));
+    private MonthGrid _grid;
+    private int _lastSelectIndex;
+    private List<int> _listOfUserRank = [];
+
+    /// <param name="realDate">Any date of the month to show.</param>
+    public void Init(DateTime realDate, DateTime currentDate, int selectedDay)
+    {
+        _grid = MonthGrid.Of(realDate);
+        _listOfUserRank = ReadRanks(_grid);
+        _lastSelectIndex = _grid.IndexOf(selectedDay);
+        SetupDays(currentDate);
+    }
+
+    /// <summary>Null for a day that is neither won nor selected.</summary>
+    public DayBackground? GetDayBackground(int index, bool selecting)
+    {
+        var won = _listOfUserRank[GetRealDay(index)] switch
+        {
+            < 0 => null,
+            1 => _sprDayDoneAtOne,
+            2 => _sprDayDoneAtTwo,
+            _ => _sprDayDoneNormal,
+        };
+        return selecting ? won?.Selected ?? _sprDaySelect : won;
+    }
+
+    public void SetSelectedDay(int index)
+    {
+        _listOfButtons[_lastSelectIndex].SetBackground(GetDayBackground(_lastSelectIndex, selecting: false));
+        _listOfButtons[index].SetBackground(GetDayBackground(index, selecting: true));
+        _lastSelectIndex = index;
+    }
+
+    /// <summary>The day of the month at a grid index, counted from 0.</summary>
+    public int GetRealDay(int index) => index - _grid.StartIndex;
+
+    protected override Node Layout() => Kit.Column(0,
+        Kit.Row(0, Enum.GetValues<DayOfWeek>().Select(Heading)),
+        Kit.Area(Theme.ContentWidth, GridHeight, _listOfButtons.Select(button => button.Node)));
+
+    private static Node Heading(DayOfWeek weekday)
+    {
+        var label = Kit.Text(size: 34).Sized(Theme.ContentWidth / MonthGrid.Columns, HeadingHeight);
+        label.Follow(() => Locales.Selected.Culture.DateTimeFormat.GetAbbreviatedDayName(weekday));
+        return label.Tinted(weekday == DayOfWeek.Sunday ? Theme.Stop : Theme.SoftInk);
+    }
+
+    private static List<int> ReadRanks(MonthGrid month)
+    {
+        try
+        {
+            return DailyChallengeManager.Instance.GetListUserRanks(month.Year, month.Month);
+        }
+        catch (Exception)
+        {
+            Log.Error("Cannot get rank data");
+            return [.. Enumerable.Repeat(DayData.NotWon, month.Days)];
+        }
+    }
+
+    private void SetupDays(DateTime today)
+    {
+        // The rows share the height, so that a short month leaves no hole.
+        var cell = new Vector2(1f / MonthGrid.Columns, 1f / _grid.Rows);
+        foreach (var button in _listOfButtons)
+        {
+            button.Active = button.ID >= _grid.StartIndex && button.ID <= _grid.LastIndex;
+            if (button.Active)
+            {
+                var (row, column) = Math.DivRem(button.ID, MonthGrid.Columns);
+                button.Node.AnchorMin = cell * new Vector2(column, _grid.Rows - 1 - row);
+                button.Node.AnchorMax = button.Node.AnchorMin + cell;
+                SetupDay(button, _grid.DateAt(button.ID), today);
+            }
+        }
+    }
+
+    private void SetupDay(UICalendarDayButton button, DateTime date, DateTime today)
+    {
+        button.Named($"Day {date.Day}");
+        button.SetState(date <= today ? EButtonDayState.Able : EButtonDayState.Disable);
+        button.SetBackground(GetDayBackground(button.ID, selecting: button.ID == _lastSelectIndex));
+        button.SetText(_listOfUserRank[date.Day - 1] < 0 ? $"{date.Day}" : "");
+        button.MarkToday(date == today.Date);
+    }
+}

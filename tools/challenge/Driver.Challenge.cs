@@ -1,0 +1,12 @@
+namespace Brimlet.Tools;
+
+public sealed partial class Driver
+{
+    /// <summary>Goes from the start of the game or the map to the daily challenge's calendar.</summary>
+    public void OpenCalendar()
+    {
+        WaitForFirstScreen();
+        UIPopupManager.Instance.ShowPopup(VKEnumID.popup_daily_challenge_dashboard);
+        WaitUntil(() => Find("Trophy room") is not null);
+    }
+}
