@@ -15,7 +15,13 @@ public sealed partial class UIPopupShop() : UIPopupBase(VKEnumID.popup_buy_gold_
         GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(true);
     }
 
-    protected override void OnBeginHide() => GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(false);
+    protected override void OnBeginHide()
+    {
+        if (IsShow)
+        {
+            GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(false);
+        }
+    }
 
     protected override void OnReceiveEvent(VKEventsID evID, Dictionary<string, object> obj)
     {

@@ -39,9 +39,9 @@ public sealed partial class UIVictory
             Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin")).At(0, 800),
             _stars.Add(_starImgs.Select(star => star.Node)),
             _trophy.At(0, 540),
-            _uiConsecutiveWin.At(0, -495).Scaled(1.15f),
-            ChallengeBlock().At(0, -490),
-            Kit.Row(_btnHome, _continueBtn).At(0, -815),
+            _uiConsecutiveWin.At(0, -480).Scaled(1.15f),
+            ChallengeBlock().At(0, -468),
+            Kit.Row(_btnHome, _continueBtn).At(0, -778),
             _confetti).Solid().Hidden();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class UIVictory
         new UIStarShow(size, _mascotPlace - new Vector2(x, y)).At(x, y).Turned(tilt);
 
     private Node ChallengeBlock() => _objectDailyChallengeUI.Add(
-        Kit.Panel().Sized(840, 450),
+        Kit.Panel().Sized(840, 436),
         Kit.Column(4,
             Kit.Row(16, Kit.Picture("ui/calendar", 76), _textChallengeDate.Hugging()).With(_canvasGroupChallengeDate),
             Score("ui/trophy", _textLabelBestTimeScore, _textBestTimeScore).With(_canvasGroupBestTimeScore),
@@ -67,5 +67,5 @@ public sealed partial class UIVictory
             Score("ui/coin", Kit.Text("victory.reward"), _textRewardAmount).With(_canvasGroupReward)).At(0, 8));
 
     private static Node Score(string icon, Label name, Label value) => Kit.Row(16,
-        Kit.Picture(icon, 68), name.Sized(360, 86).Aligned(Anchor.Left), value.Sized(240, 86).Aligned(Anchor.Right));
+        Kit.Picture(icon, 68), name.Sized(360, 80).Aligned(Anchor.Left), value.Sized(240, 80).Aligned(Anchor.Right));
 }
