@@ -78,8 +78,7 @@ public class ChallengeLevelTests
         {
             game.FillTray();
             game.Tap("Continue");
-            game.WaitUntil(() => !game.Level.matchBar.IsLose);
-            Assert.Equal(4, game.Tray.Count);
+            game.WaitUntil(() => game.Tray.Count == 4);
             game.Wait(6);
             Assert.Equal(matches, game.Level.TotalMatch);
         }

@@ -43,7 +43,7 @@ public class LeavingTests
         Assert.Single(game.Tray);
 
         game.WatchAd();
-        game.Tap("common.collect");
+        game.Tap("Continue");
         game.WaitUntil(() => game.Tray.Count == 0);
         game.TapTiles("a");
     }
@@ -73,15 +73,15 @@ public class LeavingTests
     }
 
     [Theory]
-    [InlineData("untouched", 2, 12)]
+    [InlineData("untouched", 1, 12)]
     [InlineData("touched", 0, 12)]
     [InlineData("lost", 0, 12)]
-    [InlineData("cleared", 2, 12)]
-    [InlineData("won", 3, 13)]
-    [InlineData("won and gone home", 3, 13)]
+    [InlineData("cleared", 1, 12)]
+    [InlineData("won", 2, 13)]
+    [InlineData("won and gone home", 2, 13)]
     public void QuittingIsALossOnlyInALevelThatIsTouchedAndOpen(string moment, int streakAfter, int levelAfter)
     {
-        using var game = Driver.Start(Saves.AtLevel(12).WithStreak(2)).WithBoard();
+        using var game = Driver.Start(Saves.AtLevel(12).WithStreak(1)).WithBoard();
         game.PlayCurrentLevel();
         game.TapTiles(moment switch { "untouched" => "", "touched" => "a", "lost" => "aabbccd", _ => SmallBoards.Plain });
         game.Wait(moment.StartsWith("won", StringComparison.Ordinal) ? 3 : 0);

@@ -71,10 +71,9 @@ public class WinTests
         game.Wait(0.4);
         game.Tap("Shuffle");
         Assert.Equal(GameplayManager.GameplayState.UsingPowerUp, game.Level.GameplayStatus);
-        game.Wait(3);
+        game.WaitUntil(() => game.Find("Continue") is not null);
 
         Assert.Equal(GameplayManager.GameplayState.Endgame, game.Level.GameplayStatus);
-        Assert.NotNull(game.Find("Continue"));
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed partial class GameplayManager
 
     private void WinStory()
     {
+        UI.ProgressBar.MatchRemainingTiles();
         var stars = subStageData.totalStar = UI.ProgressBar.GetTotalStar;
         StageSaveStorage.Instance.SetStar(CurrentIndexStage, stars);
         LogWinEvent();

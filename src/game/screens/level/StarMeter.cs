@@ -8,15 +8,18 @@ public sealed class StarMeter(int totalTile)
     /// <summary>A star begins to fill this far before it is earned.</summary>
     private const float FillSpan = 0.167f;
 
-    private readonly float _increasePerMatch = 1 / (totalTile / 3f);
+    private readonly float _increasePerMatch = 1 / (totalTile / (float)TrayRule.Triple);
     private float _idleSeconds;
-    private bool _completedFirstMatch;
+    private int _matches;
     private bool _isFreezeComboBar;
 
     /// <summary>The values at which the three stars are earned.</summary>
     public static IReadOnlyList<float> Thresholds { get; } = [0.287f, 0.553f, 0.82f];
 
     public float Value { get; private set; }
+
+    /// <summary>Every triple of the board has been counted.</summary>
+    public bool IsComplete => _matches >= totalTile / TrayRule.Triple;
 
     public int Stars => Thresholds.Count(threshold => Value >= threshold);
 
@@ -25,15 +28,19 @@ public sealed class StarMeter(int totalTile)
     /// <summary>The triple that ends a long pause earns nothing.</summary>
     public void Match()
     {
-        Value += _isFreezeComboBar ? 0 : _increasePerMatch;
-        (_completedFirstMatch, _isFreezeComboBar, _idleSeconds) = (true, false, 0);
+        if (!IsComplete)
+        {
+            Value += _isFreezeComboBar ? 0 : _increasePerMatch;
+            (_isFreezeComboBar, _idleSeconds) = (false, 0);
+            _matches++;
+        }
     }
 
     /// <summary>Counts playing time, and says whether the value fell. The player may take any time over the first triple.</summary>
     public bool Idle(float seconds)
     {
         _idleSeconds += seconds;
-        if (!_completedFirstMatch || _isFreezeComboBar || _idleSeconds <= IdleLimit)
+        if (_matches == 0 || _isFreezeComboBar || _idleSeconds <= IdleLimit)
         {
             return false;
         }

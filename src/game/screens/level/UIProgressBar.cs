@@ -40,6 +40,15 @@ public sealed partial class UIProgressBar : VKBehaviour
         }
     }
 
+    /// <summary>A level is won before the tray has cleared its last triples, and they count all the same.</summary>
+    public void MatchRemainingTiles()
+    {
+        while (_meter is { IsComplete: false })
+        {
+            MatchTile();
+        }
+    }
+
     protected override void OnFrame()
     {
         var isPlaying = !_pausingGame && GameplayManager.Instance.GameplayStatus == GameplayManager.GameplayState.Running;
