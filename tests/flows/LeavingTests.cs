@@ -44,8 +44,7 @@ public class LeavingTests
 
         game.WatchAd();
         game.Tap("Continue");
-        game.WaitUntil(() => game.Tray.Count == 0);
-        game.TapTiles("a");
+        game.WaitUntil(() => game.Tray.Count == 0 && game.Level.IsPlayable);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ public sealed class LevelShots : IShotList
     public void Take(Studio studio)
     {
         TakeLessons(studio);
+        TakeLockedButtons(studio);
         TakeStory(studio);
         TakeOtherModes(studio);
     }
@@ -30,6 +31,15 @@ public sealed class LevelShots : IShotList
         }
     }
 
+    private static void TakeLockedButtons(Studio studio)
+    {
+        using var game = studio.Start();
+        game.PlayCurrentLevel();
+        game.FollowLesson();
+        game.Wait(1.5);
+        studio.Shoot(game, "level-first");
+    }
+
     private static void TakeStory(Studio studio)
     {
         using var game = studio.Start(Saves.AtLevel(14).WithCoins(1250).Where(() => GameStorage.Data.ShufflePowerUp = 0));
@@ -39,6 +49,10 @@ public sealed class LevelShots : IShotList
         game.ClearBoard(leave: game.BoardTiles.Count * 2 / 5);
         game.Wait(1);
         studio.Shoot(game, "level-two-stars");
+
+        game.Level.ProcessSpecialTile(CellType.tile_get_coin_1_time, game.Level.matchBar.GetPositionWithIndex(1));
+        game.Wait(1.1);
+        studio.Shoot(game, "level-gold-tile");
     }
 
     private static void TakeOtherModes(Studio studio)

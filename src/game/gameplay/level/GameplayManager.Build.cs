@@ -49,7 +49,7 @@ public sealed partial class GameplayManager
             challenge.SyncToStorageData();
         }
 
-        UI.PlayUIIntro(DropTilesIn);
+        UI.PlayUIIntro(() => UI.PlayBackgroundIntro(DropTilesIn));
         VKAdsHelper.InstanceOrNull?.ShowBanner();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class GameplayManager
     {
         ChangeGameplayState(GameplayState.Endgame);
         UI.StopDailyChallengeCountdown();
-        Restart();
+        UI.ShowLoseRetry(Restart);
     }
 
     public void OnLoseRestartStory()
@@ -92,14 +92,7 @@ public sealed partial class GameplayManager
     {
         LogLoseEvent(loseType);
         PendingLoss = ELoseType.None;
-        if (IsDailyMode || Challenge is not null)
-        {
-            Restart();
-        }
-        else
-        {
-            OnLoseRestartStory();
-        }
+        UI.ShowLoseGame(IsDailyMode || Challenge is not null ? Restart : OnLoseRestartStory);
     }
 
     private void Restart()

@@ -19,6 +19,8 @@ public sealed partial class UIButtonPowerUp
         return _myButton.Named(kind.ToString()).Holding(
             _lockImg.At(Anchor.TopRight, -14, -14),
             _groupCountRemain.At(Anchor.TopRight, -12, -14).Add(Kit.Badge(_remainUseTxt)),
-            _groupCoin.At(Anchor.TopRight, -22, -12).Add(Kit.Pill("ui/coin", _txtCoinNeeded, 150, 60)));
+            _groupCoin.At(Anchor.TopRight, -22, -12).Add(
+                Kit.Pill("ui/coin", _txtCoinNeeded, 150, 60),
+                Kit.Picture("ui/video", 52).At(14, 32 - Size)));
     }
 }

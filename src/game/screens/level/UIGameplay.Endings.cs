@@ -25,6 +25,12 @@ public sealed partial class UIGameplay
             ("outOfTimeCount", Level.CountOutOfTime));
     }
 
+    /// <summary>A give-up has no screen of its own: the level starts over at once.</summary>
+    public void ShowLoseGame(Action restart) => restart();
+
+    /// <summary>Nor has a restart from the settings.</summary>
+    public void ShowLoseRetry(Action restart) => restart();
+
     public void ShowVictory(int stars, Action onContinue)
     {
         PlayOutro();

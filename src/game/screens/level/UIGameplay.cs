@@ -67,6 +67,9 @@ public sealed partial class UIGameplay : VKBehaviour
         onCompleted();
     }
 
+    /// <summary>The backdrop is always there, so it has nothing to play.</summary>
+    public void PlayBackgroundIntro(Action onCompleted) => onCompleted();
+
     public void PlayOutro()
     {
         _stageTextPanel.PlayUIOutro();
@@ -118,8 +121,17 @@ public sealed partial class UIGameplay : VKBehaviour
 
     public void PlayTutorialMatchCell(Action onCompleted) => Teach(new UITutorialMatchCell(_canvas), onCompleted);
 
-    public void PlayTutorialPowerUP(SOPricePowerUp.PowerUp kind, Action onCompleted) =>
-        Teach(new UITutorialPowerUp(PowerUpButtons, kind), onCompleted);
+    public void PlayTutorialPowerUP(SOPricePowerUp.PowerUp kind, Action onCompleted)
+    {
+        if (Enum.IsDefined(kind))
+        {
+            Teach(new UITutorialPowerUp(PowerUpButtons, kind), onCompleted);
+            return;
+        }
+
+        Log.Error($"Khong ho tro tutorial btn nay {kind}");
+        onCompleted();
+    }
 
     protected override void OnCreate()
     {

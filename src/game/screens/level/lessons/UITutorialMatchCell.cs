@@ -59,7 +59,9 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
         base.OnDestroy();
     }
 
-    private void OnFingerDown(Finger finger) => _selectedCell = _cellsCheckInput.Find(cell => cell.OnPlayerTouchDown(finger));
+    // The shop may have been opened while the tiles were still dropping in.
+    private void OnFingerDown(Finger finger) =>
+        _selectedCell = UIPopupManager.Instance.Top is null ? _cellsCheckInput.Find(cell => cell.OnPlayerTouchDown(finger)) : null;
 
     private void OnFingerUp(Finger finger)
     {

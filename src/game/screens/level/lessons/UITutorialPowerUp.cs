@@ -32,7 +32,8 @@ public sealed class UITutorialPowerUp(UIButtonGroup powerUpButtons, PowerUp kind
         _button.AddListener(OnPress);
     }
 
-    protected override Vector2 FindTarget() => _button.ButtonPosition;
+    // Off the middle, so that the finger does not hide the icon.
+    protected override Vector2 FindTarget() => _button.ButtonPosition + (_button.Node.Size * 0.22f);
 
     protected override void OnDestroy()
     {
