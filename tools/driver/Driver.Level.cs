@@ -72,7 +72,9 @@ public sealed partial class Driver
     /// <summary>Taps a tile where it is drawn. Fails if it does not go to the tray.</summary>
     public void TapTile(Cell tile)
     {
-        WaitUntil(() => Level.IsPlayable && Touch.NodeAt(tile.ScreenPosition) is null, PatienceSeconds, "the board to take taps");
+        // The top height is still sliding in when play begins.
+        bool IsAtRest() => tile.Node.Parent is { } height && !Tween.IsAnyRunning(height);
+        WaitUntil(() => Level.IsPlayable && IsAtRest() && Touch.NodeAt(tile.ScreenPosition) is null, PatienceSeconds, "the board to take taps");
         TapAt(tile.ScreenPosition);
         if (!tile.IsOnBar)
         {

@@ -13,7 +13,7 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
 
     protected override string Term => "matchDialogue";
 
-    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -330);
+    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -250);
 
     private static CallBackManager? Relays => GameManager.InstanceOrNull?.callBackManager;
 
