@@ -11,6 +11,11 @@ public static class PopupTemplates
         Add<UIPopupShop>();
         Add<UIPopupDailyChallengeDashboard>();
         Add<UIPopupDailyChallengeTrophyRoom>();
+        Add<UIPopupUserEditProfile>();
+        Add<UIPopupRateUs>();
+        Add<UIPopupMoreGame>();
+        Add<UIPopupFunChallenges>();
+        Add<UIPopupWinDailyMode>();
         Add<UIPopupAdsBreak>();
         Add<UIPopupAdsReward>();
     }

@@ -41,9 +41,9 @@ public sealed partial class Driver
     public void PlayCurrentLevel()
     {
         WaitForFirstScreen();
-        if (StageSaveStorage.Data.CurrentIndexStage > 0)
+        if (StageSaveStorage.Data is { CurrentIndexStage: > 0 } or { IsOpenedMap: true })
         {
-            GameManager.Instance.UIMapOnCloseWithoutChoose();
+            Tap("Play level");
         }
 
         WaitForLevel();

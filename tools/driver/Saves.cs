@@ -25,6 +25,9 @@ public static class Saves
         DailyRewardStorage.Instance.ConfirmReceive();
     });
 
+    /// <summary>The treasure room or the new tiles before the player's highest level are still to come.</summary>
+    public static GameSetup WithGiftsDue(this GameSetup setup) => setup.Where(() => StageSaveStorage.Data.ListStage[^1] = new StageSave());
+
     public static GameSetup WithStreak(this GameSetup setup, int wins) => setup.Where(() => StageSaveStorage.Data.ConsecutiveWin = wins);
 
     public static GameSetup WithCoins(this GameSetup setup, int coins) => setup.Where(() => GameStorage.Data.Coin = coins);

@@ -38,6 +38,10 @@ public sealed record PluginSetting : IJsonOnDeserialized
     /// <summary>This app's own package identifier.</summary>
     public required string BundleID { get; init; }
 
+    public required string StoreAddress { get; init; }
+
+    public required string DeveloperPage { get; init; }
+
     public required CloudAppOptions PromotionApp { get; init; }
 
     public required IReadOnlyList<string> ProbeAddresses { get; init; }

@@ -9,6 +9,8 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
     private const float FirstScreenDelay = 0.15f;
     private const float DailyRewardDelay = 1;
 
+    private readonly UIMap _uiMap = new();
+
     public UIMainMenu uIMainMenu { get; } = new();
 
     public CallBackManager callBackManager { get; } = new();
@@ -30,6 +32,7 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
             return;
         }
 
+        _uiMap.ShowImmediately();
         Level.ResetGameStatus();
         Level.uIGameplayController.PlayOutro();
         uIMainMenu.HideLoading(null);
@@ -39,7 +42,7 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
     public void LeaveLevel()
     {
         DailyChallengeManager.Instance.SelectedChallenge = null;
-        GameplayManager.IsDailyMode = false;
+        _uiMap.ShowMap();
         Level.ResetGameStatus();
         Level.uIGameplayController.PlayOutro();
     }
@@ -63,7 +66,7 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
 
     public void AddShipProgression() => GameStorage.Data.CurrentShipProgression++;
 
-    protected override Node Layout() => new Node().Add(uIMainMenu);
+    protected override Node Layout() => new Node().Add(_uiMap, uIMainMenu);
 
     protected override void OnCreate()
     {
@@ -72,6 +75,7 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
         {
             World.Current.TargetFrameRate = FramesPerSecond;
             Preloader.OnPreloadCompleted += OnPreloadCompleted;
+            _uiMap.OnCloseWithoutChoose += UIMapOnCloseWithoutChoose;
         }
     }
 

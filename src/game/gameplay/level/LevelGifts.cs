@@ -9,11 +9,16 @@ public static class LevelGifts
 
     public static bool IsGiftPopup(VKEnumID id) => id is VKEnumID.popup_treasure_chest or VKEnumID.popup_level_unlock_tile;
 
+    public static bool HasTreasure(int levelIndex) => (levelIndex + 1) % LevelsBetweenTreasures == 0;
+
+    public static bool HasNewTiles(int levelIndex) =>
+        GameplayManager.Instance.levelUnlockTileData.ListData.Exists(step => step.LevelUnlock == levelIndex + 1);
+
     /// <summary>Opens the treasure room if it is due before that level.</summary>
     public static bool TryShowTreasure(int levelIndex)
     {
         var level = StageSaveStorage.Data.ListStage[levelIndex];
-        if ((levelIndex + 1) % LevelsBetweenTreasures != 0 || level.IsOpenTreasure)
+        if (!HasTreasure(levelIndex) || level.IsOpenTreasure)
         {
             return false;
         }
@@ -24,17 +29,18 @@ public static class LevelGifts
     }
 
     /// <summary>Shows the animals that join at that level, if there are any and the player has not met them.</summary>
-    public static bool TryShowNewTiles(int levelIndex)
+    /// <param name="chestPosition">Where their chest flies in from, measured from the middle of the screen.</param>
+    public static bool TryShowNewTiles(int levelIndex, Vector3? chestPosition = null)
     {
         var level = StageSaveStorage.Data.ListStage[levelIndex];
-        var number = levelIndex + 1;
-        if (level.IsOpenUnlockTile || !GameplayManager.Instance.levelUnlockTileData.ListData.Exists(step => step.LevelUnlock == number))
+        if (!HasNewTiles(levelIndex) || level.IsOpenUnlockTile)
         {
             return false;
         }
 
         level.IsOpenUnlockTile = true;
-        UIPopupManager.Instance.ShowPopup(VKEnumID.popup_level_unlock_tile, ("position", _chestPosition), ("level", number));
+        UIPopupManager.Instance.ShowPopup(
+            VKEnumID.popup_level_unlock_tile, ("position", chestPosition ?? _chestPosition), ("level", levelIndex + 1));
         return true;
     }
 }

@@ -1,0 +1,44 @@
+namespace Brimlet.Tools;
+
+public sealed class HomePopupShots : IShotList
+{
+    public void Take(Studio studio)
+    {
+        using (var beginner = studio.Start(Saves.AtLevel(3)))
+        {
+            TapAndShoot(beginner, "Fun challenges", "home-fun-locked");
+        }
+
+        using var game = studio.Start(Saves.AtLevel(12).Where(() => GameStorage.Data.CountPlayDailyMode = 1));
+        TapAndShoot(game, "Profile", "home-name");
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Backspace);
+        TapAndShoot(game, "profile.save", "home-name-too-short");
+        game.Tap("close");
+
+        TapAndShoot(game, "Rate", "home-rate");
+        game.Tap(nameof(VKEnumID.btn_later_rate));
+
+        TapAndShoot(game, "Fun challenges", "home-fun");
+        TapAndShoot(game, "More games", "home-more-games");
+        game.Tap("close");
+
+        game.Tap("Fun challenges");
+        game.Tap("Daily mode");
+        game.WaitForLevel();
+        studio.Shoot(game, "daily-mode");
+        game.WinLevel();
+        game.WaitUntil(() => game.Popup == VKEnumID.popup_win_daily_mode);
+        game.Wait(1.2);
+        studio.Shoot(game, "daily-mode-won");
+        game.Tap("fun.home");
+        TapAndShoot(game, "Fun challenges", "home-fun-done");
+
+        void TapAndShoot(Driver player, string button, string name)
+        {
+            player.Tap(button);
+            player.Wait(0.8);
+            studio.Shoot(player, name);
+        }
+    }
+}
