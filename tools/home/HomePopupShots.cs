@@ -9,7 +9,8 @@ public sealed class HomePopupShots : IShotList
             TapAndShoot(beginner, "Fun challenges", "home-fun-locked");
         }
 
-        using var game = studio.Start(Saves.AtLevel(12).Where(() => GameStorage.Data.CountPlayDailyMode = 1));
+        using var game = studio.Start(Saves.AtLevel(12));
+        GameStorage.Data.CountPlayDailyMode = 1;
         TapAndShoot(game, "Profile", "home-name");
         game.PressKey(Key.Backspace);
         game.PressKey(Key.Backspace);
@@ -26,6 +27,7 @@ public sealed class HomePopupShots : IShotList
         game.Tap("Fun challenges");
         game.Tap("Daily mode");
         game.WaitForLevel();
+        game.Wait(1);
         studio.Shoot(game, "daily-mode");
         game.WinLevel();
         game.WaitUntil(() => game.Popup == VKEnumID.popup_win_daily_mode);

@@ -14,7 +14,7 @@ public sealed partial class UIPopupFunChallenges() : UIPopupBase(VKEnumID.popup_
         _imgNotifUnlockHiddenMode.Enabled = _btnDailyMode.myButton.Interactable = DailyModeRules.CanPlay;
         (_playsLeft.Active, _imgLock.Active) = (isUnlocked, !isUnlocked);
         _txtCountLivesDailyMode.Text = $"{GameStorage.Data.CountPlayDailyMode}/{settings.LimitPlayDailyMode}";
-        _txtTitleDailyMode.Localize(isUnlocked ? "fun.hidden" : "map.unlock", settings.LevelUnlockDailyMode + 1);
+        _txtTitleDailyMode.Localize(isUnlocked ? "level.dailyMode" : "map.unlock", settings.LevelUnlockDailyMode + 1);
         _txtAboutDailyMode.Localize(isUnlocked && !DailyModeRules.CanPlay ? "fun.hidden.done" : "fun.hidden.about");
     }
 
