@@ -3,6 +3,8 @@ namespace Brimlet;
 /// <summary>Turns an empty world into the game. A host provides its own services first, then calls this, then steps frames.</summary>
 public static class BrimletGame
 {
+    public static string Version => typeof(BrimletGame).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static void Start(World world)
     {
         world.Enter();

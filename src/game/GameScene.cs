@@ -14,6 +14,7 @@ public static class GameScene
         new FirebaseHelper(),
         new PromotionTool.FirebaseHelper(),
         new Qel.FlurryAnalyticsHelper(),
+        new AnalyticEventManager(),
         new AudioManager(),
         new UIPopupManager(),
         new VKEffectCollectItem(),

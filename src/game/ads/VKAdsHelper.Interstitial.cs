@@ -1,7 +1,10 @@
+using ProgressionEvent = Brimlet.AnalyticEventManager.ProgressionEvent;
+
 namespace Velkaro;
 
 public sealed partial class VKAdsHelper
 {
+    private const string InterstitialFormat = "fs";
     private const float NoticeSeconds = 1;
     private const float PauseWithoutRewardPopup = 0.25f;
 
@@ -58,11 +61,12 @@ public sealed partial class VKAdsHelper
         }
         else if (IsInterstitialAdLoaded)
         {
+            ApplicationManager.LogEventAdsInterstitial();
             AfterNotice(ShowNetworkInterstitial);
         }
         else
         {
-            Exchange(ref _errorInfoLastInterstitial, default);
+            ProgressionEvent.LogEventAdOpportunityFailed(InterstitialFormat, Exchange(ref _errorInfoLastInterstitial, default));
             AfterNotice(ShowHouseInterstitial);
         }
     }
@@ -104,6 +108,7 @@ public sealed partial class VKAdsHelper
 
         _interstitialTimeout = Tween.After(Node, LongestWaitForDisplay, () => InterstitialFailed(default)).InRealTime();
         _adsMediation.ShowInterstial();
+        ProgressionEvent.LogEventAdOpportunity(InterstitialFormat);
     }
 
     private void InterstitialShowed()
@@ -134,6 +139,7 @@ public sealed partial class VKAdsHelper
 
     private void InterstitialFailed(AdMediationErrorInfo error)
     {
+        ProgressionEvent.LogEventAdOpportunityFailed(InterstitialFormat, error);
         if (IsWithNetwork)
         {
             _interstitialTimeout?.Cancel();

@@ -1,9 +1,13 @@
+using ProgressionEvent = Brimlet.AnalyticEventManager.ProgressionEvent;
+
 namespace Velkaro;
 
 public sealed partial class VKAdsHelper
 {
     /// <summary>The game time between a network's reward and the handlers.</summary>
     public const float DELAY_TIME_INVOKE_ACTION = 0.5f;
+
+    private const string VideoFormat = "rv";
 
     /// <summary>Add a handler, then call <see cref="ShowRewarded"/>. It runs once if that video pays, and is dropped if not.</summary>
     public Action? OnRewardedVideoRewarded;
@@ -78,11 +82,12 @@ public sealed partial class VKAdsHelper
             (_screen, _reward) = (VideoScreen.NetworkAsked, VideoReward.Possible);
             _videoTimeout = Tween.After(Node, LongestWaitForDisplay, () => VideoFailed(default)).InRealTime();
             _adsMediation.ShowRewaredAds();
+            ProgressionEvent.LogEventAdOpportunity(VideoFormat);
         }
         else
         {
             (_screen, _reward) = (VideoScreen.HouseAd, VideoReward.None);
-            Exchange(ref _errorInfoLastRewardedVideo, default);
+            ProgressionEvent.LogEventAdOpportunityFailed(VideoFormat, Exchange(ref _errorInfoLastRewardedVideo, default));
             Promotion.ShowRewardedVideo(FreezeTime, HouseVideoClosed);
         }
     }
@@ -127,11 +132,13 @@ public sealed partial class VKAdsHelper
     private void PayReward()
     {
         _reward = VideoReward.None;
+        ApplicationManager.LogAdRewardComplete();
         RunOnce(ref OnRewardedVideoRewarded);
     }
 
     private void VideoFailed(AdMediationErrorInfo error)
     {
+        ProgressionEvent.LogEventAdOpportunityFailed(VideoFormat, error);
         VideoEnded();
     }
 

@@ -58,6 +58,8 @@ public sealed partial class VKMaxMediation
                 _retryInter.Failed(RequestInterstial);
                 break;
             case AdSignal.Displayed:
+                VKAdsHelper.ExecuteInUpdate(() => ApplicationManager.LogEventAdsFSStart(report.Network));
+                VKAdsHelper.ExecuteInUpdate(() => ApplicationManager.LogEventAdsFSStartWithIndex(report.Network));
                 OnInterstialShowed?.Invoke();
                 break;
             case AdSignal.DisplayFailed:
@@ -68,6 +70,8 @@ public sealed partial class VKMaxMediation
                 OnInterstitialClick?.Invoke();
                 break;
             case AdSignal.Hidden:
+                VKAdsHelper.ExecuteInUpdate(() => ApplicationManager.LogEventAdsFSFinish(report.Network));
+                VKAdsHelper.ExecuteInUpdate(() => ApplicationManager.LogEventAdsFSFinishWithIndex(report.Network));
                 OnInterstitialAdClosed?.Invoke();
                 RequestInterstial();
                 break;

@@ -86,6 +86,7 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
         Touch.FingerUp += RelayUp;
         Touch.FingerUpdate += RelayUpdate;
         uIMainMenu.SetShowLoading();
+        StartRoutine(SignUp());
     }
 
     protected override void OnDestroy()
@@ -95,6 +96,12 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
         Touch.FingerUp -= RelayUp;
         Touch.FingerUpdate -= RelayUpdate;
         base.OnDestroy();
+    }
+
+    private static IEnumerator<Wait> SignUp()
+    {
+        yield return Wait.Until(static () => FirebaseHelper.IsInitDone);
+        ApplicationManager.LogEventSignUp();
     }
 
     private void OnPreloadCompleted()

@@ -25,6 +25,7 @@ public sealed partial class GameplayManager
         CurrentStage = stage;
         CurrentIndexStage = stage.indexStage;
         CountContinue = 0;
+        ApplicationManager.LogEventLevelStart(CurrentIndexStage);
 
         themeUtils.PrebakeTexture();
         var boardIndex = ChooseBoard(stage);
@@ -47,6 +48,7 @@ public sealed partial class GameplayManager
             challenge.UserRank = challenge.UserRank == 0 ? -1 : challenge.UserRank;
             challenge.UserPlayCount++;
             challenge.SyncToStorageData();
+            AnalyticEventManager.DailyChallengeEvent.LogEventStart(BoardID);
         }
 
         UI.PlayUIIntro(() => UI.PlayBackgroundIntro(DropTilesIn));

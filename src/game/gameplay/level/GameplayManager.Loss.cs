@@ -4,8 +4,7 @@ public sealed partial class GameplayManager
 {
     private const float OfferDelay = 0.4f;
 
-    /// <summary>The loss whose offer of a continue is still unanswered.</summary>
-    public ELoseType PendingLoss { get; private set; } = ELoseType.None;
+    private static ref ELoseType PendingLoss => ref AnalyticEventManager.DailyChallengeEvent.CurrentLoseType;
 
     /// <summary>Stops play and offers a continue. A second loss shares the offer of the first.</summary>
     public void HandleLoseEvent(ELoseType loseType)
@@ -83,6 +82,7 @@ public sealed partial class GameplayManager
         else
         {
             CountOutOfMove++;
+            ApplicationManager.LogEventOutOfMove(CountOutOfMove, matchBar.CountTileType, subStageData);
         }
 
         this.DelayInvoke(OfferDelay, () => UI.ShowContinueScreen(() => UseContinue(loseType), () => GiveUp(loseType), loseType));

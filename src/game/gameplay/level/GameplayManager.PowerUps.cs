@@ -47,8 +47,11 @@ public sealed partial class GameplayManager
         if (status != PowerUpUse.Failed)
         {
             subStageData.Count(kind);
+            ApplicationManager.LogEventUsePowerUp();
             IsInteractive = true;
         }
+
+        ApplicationManager.LogEventUsePowerUp(kind, CurrentIndexStage, status);
     }
 
     private static void CountDailyModeHelp()

@@ -1,6 +1,8 @@
+using DailyChallengeEvent = Brimlet.AnalyticEventManager.DailyChallengeEvent;
+
 namespace Brimlet;
 
-// What is counted of the board being played.
+// What is counted and reported of the board being played.
 public sealed partial class GameplayManager
 {
     private float _timeStartGame;
@@ -15,6 +17,8 @@ public sealed partial class GameplayManager
 
     public int CountOutOfTime { get; private set; }
 
+    private VKSubStageID BoardID => CurrentSubStage.SubStageData.stageIdentifier;
+
     public void ResetValueAnalytics()
     {
         CountOutOfMove = CountOutOfTime = 0;
@@ -22,14 +26,43 @@ public sealed partial class GameplayManager
         _timeStartGame = CountAdjustStorage.Data.CountTimeOpenApp;
     }
 
-    public void LogWinEvent() => NotePlayTime();
+    public void LogWinEvent()
+    {
+        NotePlayTime();
+        AnalyticEventManager.ProgressionEvent.LogEventLevelWin(CurrentIndexStage, subStageData);
+    }
 
     public void LogLoseEvent(ELoseType loseType)
     {
         NotePlayTime();
+        ApplicationManager.LogEventLevelLose(CurrentIndexStage, subStageData);
         if (IsDailyMode)
         {
             HiddenModeAnalyticsData.EndAttempt();
+            ApplicationManager.LogEventHiddenModeLose();
+        }
+
+        LogDailyChallengeLoseEvent(loseType);
+    }
+
+    /// <summary>Reports walking away from a challenge that is neither won nor lost.</summary>
+    public void LogDailyChallengeQuitEvent()
+    {
+        if (Challenge is not null && GameplayStatus is GameplayState.Running or GameplayState.UsingPowerUp)
+        {
+            DailyChallengeEvent.LogEventQuit(BoardID, subStageData);
+        }
+    }
+
+    private void LogDailyChallengeLoseEvent(ELoseType loseType)
+    {
+        if (Challenge is not null && loseType == ELoseType.OutOfSpace)
+        {
+            DailyChallengeEvent.LogEventLoseMove(BoardID, subStageData);
+        }
+        else if (Challenge is not null && loseType == ELoseType.OutOfTime)
+        {
+            DailyChallengeEvent.LogEventLoseTime(BoardID, subStageData);
         }
     }
 

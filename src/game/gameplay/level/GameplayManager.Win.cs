@@ -83,8 +83,10 @@ public sealed partial class GameplayManager
             Challenges.UpdateCachedListUserRanks(date.Year, date.Month, date.Day, challenge.UserRank);
         }
 
+        AnalyticEventManager.DailyChallengeEvent.LogEventWin(BoardID, subStageData);
         if (Challenges.IsMonthCompleted(date))
         {
+            AnalyticEventManager.DailyChallengeEvent.LogEventCompleteTrophy();
             Challenges.SetCountTimeGetTrophy(CountAdjustStorage.Data.CountTimeOpenApp);
         }
     }

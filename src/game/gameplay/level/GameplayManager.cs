@@ -135,7 +135,12 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
         InitCallBack();
     }
 
-    protected override void OnQuit() => RecordLoss();
+    protected override void OnQuit()
+    {
+        RecordLoss();
+        LogDailyChallengeLoseEvent(PendingLoss);
+        LogDailyChallengeQuitEvent();
+    }
 
     protected override void OnDestroy()
     {

@@ -64,11 +64,16 @@ public sealed partial class UIGameplay
         }
     }
 
-    private void AnswerOffer(bool isContinue)
+    private void AnswerOffer(bool isContinue, Dictionary<string, object>? answer)
     {
         if (_offer is not { } offer)
         {
             return;
+        }
+
+        if (isContinue && answer.Get<int?>("type", null) is { } kind)
+        {
+            ApplicationManager.LogEventContinue(Level.CurrentIndexStage, kind, ApplicationManager.TriplesLeft, answer.Get("seen-confirm", false));
         }
 
         _offer = null;

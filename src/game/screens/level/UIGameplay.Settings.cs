@@ -60,6 +60,7 @@ public sealed partial class UIGameplay
         HideSettingScreen();
         if (GameplayManager.IsDailyMode || DailyChallengeManager.Instance.IsDailyChallenge || !Level.IsInteractive)
         {
+            Level.LogDailyChallengeQuitEvent();
             Level.ReloadScene();
         }
         else if (IsStreakAtStake)
@@ -78,6 +79,7 @@ public sealed partial class UIGameplay
 
     private static void GoToMap()
     {
+        Level.LogDailyChallengeQuitEvent();
         Level.RecordLoss();
         GameManager.Instance.LeaveLevel();
     }

@@ -156,7 +156,7 @@ public sealed partial class UIGameplay : VKBehaviour
         }
         else
         {
-            AnswerOffer(isContinue: evID == VKEventsID.on_continue_game);
+            AnswerOffer(isContinue: evID == VKEventsID.on_continue_game, obj);
         }
     }
 

@@ -29,12 +29,7 @@ public sealed class CountAdjustStorage : UserStorage<CountAdjustStorage, CountAd
     }
 
     /// <summary>The play time, rounded up to its largest unit: "2m", "5h" or "3d".</summary>
-    public string ConvertTimeOpenApp() => (double)Data.CountTimeOpenApp switch
-    {
-        < TimeSpan.SecondsPerHour and var seconds => $"{Math.Ceiling(seconds / TimeSpan.SecondsPerMinute)}m",
-        < TimeSpan.SecondsPerDay and var seconds => $"{Math.Ceiling(seconds / TimeSpan.SecondsPerHour)}h",
-        var seconds => $"{Math.Ceiling(seconds / TimeSpan.SecondsPerDay)}d",
-    };
+    public string ConvertTimeOpenApp() => AnalyticEventManager.GetFormattedTimeSpent(Data.CountTimeOpenApp);
 
     /// <summary>The fields, in this order, are the file. Many are only carried along.</summary>
     public sealed class CountAdjusteventData

@@ -31,7 +31,8 @@ public sealed class StageSaveStorage : UserStorage<StageSaveStorage, StageSaveDa
     public void SetStar(int indexStage, int star)
     {
         var stage = Data.ListStage[indexStage];
-        if (indexStage == Data.CurrentIndexStage)
+        var isReplay = indexStage < Data.CurrentIndexStage;
+        if (!isReplay)
         {
             stage.MaxStar = star;
             Data.ListStage.Add(new StageSave());
@@ -43,7 +44,7 @@ public sealed class StageSaveStorage : UserStorage<StageSaveStorage, StageSaveDa
 
         if (IsUnlockConsecutiveWin())
         {
-            ExtendStreak();
+            ExtendStreak(isReplay);
         }
     }
 
@@ -55,6 +56,7 @@ public sealed class StageSaveStorage : UserStorage<StageSaveStorage, StageSaveDa
             return;
         }
 
+        ApplicationManager.LogEventLoseWinStreak(Data.ConsecutiveWin, continueCount);
         if (Data.ConsecutiveWin != 0)
         {
             Data.LastConsecutiveWin = Data.ConsecutiveWin;
@@ -84,12 +86,18 @@ public sealed class StageSaveStorage : UserStorage<StageSaveStorage, StageSaveDa
         return int.TryParse(remote, CultureInfo.InvariantCulture, out var level) ? level : RemoteKeys.DefaultUnlockConsecutiveWin;
     }
 
-    private static void ExtendStreak()
+    private static void ExtendStreak(bool isReplay)
     {
         var streak = Data.ConsecutiveWin + 1;
         Data.CountWinStreak3 += streak == HalfStreak ? 1 : 0;
         Data.CountWinStreak6 += streak == StageSaveData.LongestStreak ? 1 : 0;
         Data.ConsecutiveWin = streak;
+        if (streak > 1)
+        {
+            ApplicationManager.LogEventIncreaseWinStreak(isReplay);
+        }
+
+        ApplicationManager.LogEventReachWinStreak(streak, isReplay);
         if (streak > StageSaveData.LongestStreak)
         {
             Data.ConsecutiveWin = 1;

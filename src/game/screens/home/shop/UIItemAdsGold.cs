@@ -22,6 +22,10 @@ public sealed class UIItemAdsGold : Component
             ads.ShowRewarded();
             GameStorage.Data.CountViewVideoAdsPerDay--;
             ShowCount();
+            if (GameplayManager.InstanceOrNull is not null)
+            {
+                AnalyticEventManager.PlayerActionEvent.LogEventAdGoldReward();
+            }
         }
     }
 

@@ -14,6 +14,8 @@ public sealed partial class UIPopupFail
 
     private static GameStorageData Profile => GameStorage.Data;
 
+    private static bool IsAbleToPlayOn => Profile.ContinueRemain > 0 || Profile.Coin > GameSettings.Data.CoinToContinue;
+
     private bool IsFree => !_isDailyChallenge && Profile.ContinueRemain > 0;
 
     public void ButtonFreeOnClick()
@@ -26,6 +28,10 @@ public sealed partial class UIPopupFail
 
         Profile.ContinueRemain--;
         Continue(FreeContinue);
+        if (Profile.ContinueRemain == 0)
+        {
+            ApplicationManager.LogEventUsed5FreeContinue();
+        }
     }
 
     public void ButtonContinueOnClick()

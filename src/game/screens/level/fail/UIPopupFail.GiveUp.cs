@@ -5,10 +5,10 @@ namespace Brimlet;
 public sealed partial class UIPopupFail
 {
     private const float SwapDelay = 0.4f;
-    private bool _isSeenConfirm;
+    private const int ConsiderStep = 3;
 
-    /// <summary>The play-time counter when the confirmation last appeared.</summary>
-    public float TimeBeginShowConfirm { get; private set; }
+    private bool _isSeenConfirm;
+    private float _timeBeginShowConfirm;
 
     private static bool IsStreakAtStake =>
         !GameplayManager.IsDailyMode
@@ -17,6 +17,7 @@ public sealed partial class UIPopupFail
 
     public void ButtonRestartOnClick()
     {
+        _timeBeginShowConfirm = CountAdjustStorage.Data.CountTimeOpenApp;
         if (!IsStreakAtStake)
         {
             ButtonConfirmRestartOnClick();
@@ -24,7 +25,6 @@ public sealed partial class UIPopupFail
         }
 
         _isSeenConfirm = true;
-        TimeBeginShowConfirm = CountAdjustStorage.Data.CountTimeOpenApp;
         HideOffer();
         ShowConfirmation(SwapDelay);
     }
@@ -64,6 +64,8 @@ public sealed partial class UIPopupFail
         if (IsShow)
         {
             EaseDailyMode();
+            var steps = (int)((CountAdjustStorage.Data.CountTimeOpenApp - _timeBeginShowConfirm) / ConsiderStep);
+            ApplicationManager.LogEventConfirmRestart(IsSeeBoard, GameplayManager.Instance.CountOutOfMove, IsAbleToPlayOn, (steps * ConsiderStep) + 1);
             VKEvent.Instance.FireEvent(VKEventsID.on_request_restart_game);
             Hide();
         }

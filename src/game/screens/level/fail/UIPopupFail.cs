@@ -50,6 +50,7 @@ public sealed partial class UIPopupFail() : UIPopupBase(VKEnumID.popup_fail)
     {
         FadeBacking(0, PeekTime, Ease.OutCubic);
         HideOffer();
+        ApplicationManager.LogEventSeeBoard(IsAbleToPlayOn);
         IsSeeBoard = true;
     }
 

@@ -56,6 +56,7 @@ public abstract partial class UITutorial : Component
     private IEnumerator<Wait> Run(Action onCompleted)
     {
         yield return Wait.Seconds(StartDelay);
+        var startTime = Time.Now;
         Begin();
         Tween.Fade(Shade, ShadeAlpha, FadeSeconds);
         ShowDescriptionPanel();
@@ -66,6 +67,7 @@ public abstract partial class UITutorial : Component
             yield return Wait.Until(() => InputAccepted);
         }
 
+        ApplicationManager.LogEventTutorialCompleted(TutorialId, (int)(Time.Now - startTime));
         HideDescriptionPanel();
         Tween.Fade(Shade, 0, FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);

@@ -39,6 +39,7 @@ public sealed partial class UILanguage : UIBasePanel
 
     public void ChangeLanguage(Locale supportLanguage)
     {
+        ApplicationManager.LogEventLanguageSwitch(supportLanguage.Name);
         Localization.ChangeLocale(supportLanguage);
         Close();
     }

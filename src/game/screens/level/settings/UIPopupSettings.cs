@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Brimlet;
 
 /// <summary>The in-level settings. Game time stands still from the end of its pop-in to the start of its pop-out.</summary>
@@ -39,6 +37,7 @@ public sealed partial class UIPopupSettings : UIBasePanel
     {
         GameStorage.Data.VibrationOn = isOn;
         ShowSwitches();
+        ApplicationManager.LogEventHapticSwitch(isOn);
         AudioManager.Instance.PlayButtonSound();
     }
 
@@ -47,6 +46,7 @@ public sealed partial class UIPopupSettings : UIBasePanel
         GameStorage.Data.EffectOn = isOn;
         ShowSwitches();
         AudioManager.Instance.VolumeSfx(isOn ? 1 : 0);
+        ApplicationManager.LogEventSoundSwitch(isOn);
         AudioManager.Instance.PlayButtonSound();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class UIPopupSettings : UIBasePanel
         ShowSwitches();
         _toggleSoundEffect.Changed += SoundEffectToggle;
         _toggleVibration.Changed += VibrationOnToggle;
-        _textVersion.Text = $"Version: {Assembly.GetExecutingAssembly().GetName().Version?.ToString(3)}";
+        _textVersion.Text = $"Version: {BrimletGame.Version}";
     }
 
     private void ShowSwitches()

@@ -30,7 +30,7 @@ public sealed partial class UIVictory
 
     private void ShowTimes(float time, float storedBest)
     {
-        var isNewBest = storedBest < 0 || time < storedBest;
+        var isNewBest = AnalyticEventManager.DailyChallengeEvent.IsNewBest = storedBest < 0 || time < storedBest;
         _textCurrentTimeScore.Text = GetTimeFormatToMiliSeconds(time, CONST_TIME_FORMAT);
         _textBestTimeScore.Text = GetTimeFormatToMiliSeconds(isNewBest ? time : storedBest, CONST_TIME_FORMAT);
         _textLabelBestTimeScore.Localize(isNewBest ? "victory.new_best" : "victory.best");
