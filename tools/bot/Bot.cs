@@ -17,8 +17,11 @@ public sealed class Bot(Driver game, int seed)
     private const double PowerUpChance = 0.02;
     private const double DetourChance = 0.003;
 
+    private const double MapDetourChance = 0.25;
+
     private static readonly string[] _powerUps = ["Rewind", "Hint", "Shuffle"];
     private static readonly string[] _detours = ["settings", "Shop"];
+    private static readonly string[] _mapDetours = ["Daily challenge", "Fun challenges", "Shop", "Rate", "Profile", "Next chapter"];
 
     private readonly Random _random = new(seed);
     private readonly Queue<Cell> _plan = [];
@@ -60,6 +63,11 @@ public sealed class Bot(Driver game, int seed)
         if (game.Lesson is { } lesson && game.Popup is null)
         {
             return lesson.Target;
+        }
+
+        if (Control("Play level") is { } play)
+        {
+            return _random.NextDouble() < MapDetourChance ? Control(Any(_mapDetours)) : play;
         }
 
         return isUncovered ? null : PressAnyControl();
