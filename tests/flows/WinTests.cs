@@ -118,13 +118,16 @@ public class WinTests
     }
 
     [Fact]
-    public void TheBotGetsThroughTheLessons()
+    public void TheBotGetsFromAFreshInstallThroughEveryLesson()
     {
-        using var game = Driver.Start(Saves.AtLevel(2));
+        using var game = Driver.Start();
         var bot = new Bot(game, seed: 1);
-        game.PlayCurrentLevel();
-        bot.WinNextLevel();
+        for (var level = 0; level < 4; level++)
+        {
+            bot.WinNextLevel();
+        }
 
-        Assert.True(GameStorage.Data.CanUseRewindPowerUp);
+        var profile = GameStorage.Data;
+        Assert.True(profile is { PassTutorialLevel1: true, CanUseRewindPowerUp: true, CanUseHintPowerUp: true, CanUseShufflePowerUp: true });
     }
 }

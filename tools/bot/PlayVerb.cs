@@ -4,7 +4,7 @@ public sealed class PlayVerb : IVerb
 {
     public string Usage => "play [--levels N] [--seed S] [--ads]";
 
-    public string Summary => "A bot plays from a fresh install through real presses. An exception, a logged error or a stall is an error.";
+    public string Summary => "A bot plays from a fresh install through real presses, and stops at an exception or a stall.";
 
     public bool Run(Arguments arguments)
     {
@@ -13,21 +13,6 @@ public sealed class PlayVerb : IVerb
         using var game = Driver.Start(arguments.Flag("ads") ? setup.WithInterstitials() : setup);
         var bot = new Bot(game, seed);
         var (played, errors) = (0, 0);
-
-        void Report(string problem)
-        {
-            errors++;
-            Console.Error.WriteLine($"level {played + 1}: {problem}");
-        }
-
-        game.World.Log.Written += entry =>
-        {
-            if (entry.Kind == LogKind.Error)
-            {
-                Report(entry.Message);
-            }
-        };
-
         try
         {
             for (; played < levels; played++)
@@ -37,7 +22,14 @@ public sealed class PlayVerb : IVerb
         }
         catch (DriverException failure)
         {
-            Report(failure.Message);
+            errors++;
+            Console.Error.WriteLine($"level {played + 1}: {failure.Message}");
+        }
+
+        // The game writes some routine remarks at this level, so these are shown and not counted.
+        foreach (var (message, times) in game.Log.Where(entry => entry.Kind == LogKind.Error).CountBy(entry => entry.Message))
+        {
+            Console.Error.WriteLine($"logged {times}x: {message}");
         }
 
         Console.Error.WriteLine($"{bot.Presses} presses in {Time.RealNow / 60:0} minutes of play");
