@@ -6,7 +6,7 @@ public sealed partial class Driver
     public void OpenCalendar()
     {
         WaitForFirstScreen();
-        UIPopupManager.Instance.ShowPopup(VKEnumID.popup_daily_challenge_dashboard);
+        Tap("Daily challenge");
         WaitUntil(() => Find("Trophy room") is not null);
     }
 }

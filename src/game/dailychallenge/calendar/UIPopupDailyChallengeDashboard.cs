@@ -79,7 +79,7 @@ public sealed class UIPopupDailyChallengeDashboard : UIPopupBase
         if (IsShow)
         {
             DailyChallengeManager.Instance.SelectedChallenge = _calendarController.Challenge;
-            GameplayManager.Instance.StartRoutine(GameManager.Instance.StartTheGameCoroutine());
+            UIMap.Instance.HideMap(() => GameManager.Instance.StartRoutine(GameManager.Instance.StartTheGameCoroutine()));
             Hide();
         }
     }

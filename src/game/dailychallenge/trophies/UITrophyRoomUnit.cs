@@ -12,7 +12,7 @@ public sealed class UITrophyRoomUnit(int month) : Component
     /// <summary>The bar starts this many days in, so that a single win already fills its round end.</summary>
     private const float SliderStartValue = 4.5f;
 
-    private readonly Picture _imgTrophy = Kit.Picture(size: 210).Named("Trophy");
+    private readonly Picture _imgTrophy = Kit.Picture(size: 210);
     private readonly Node _rays = Kit.Flare(260).Node.Get<Picture>().Tinted(Theme.Gold);
     private readonly Slider _sliderProgress = Kit.Bar(216, 54);
     private readonly Label _txtProgress = Kit.Title(size: 32, width: 180);
@@ -25,7 +25,7 @@ public sealed class UITrophyRoomUnit(int month) : Component
         var point = manager.GetCurrentSuccessChallenges(year, month);
         _year = year;
         this.Named($"Month {year}-{month}");
-        _imgTrophy.Sprite = manager.GetTrophySprite(month);
+        _imgTrophy.Named($"Trophy {year}-{month}").Sprite = manager.GetTrophySprite(month);
         SetState(isAvailable: point >= 0);
         SetMaxPoint(manager.GetMaxChallenges(year, month));
         SetPoint(point);

@@ -6,7 +6,6 @@ namespace Brimlet;
 public sealed partial class UIMap : VKSingleTon<UIMap>
 {
     private const float FadeTime = 0.5f;
-    private const string DashboardSeenKey = "isWatchDailyChallenge";
 
     private Tween? _fade;
     private bool _isAwaitingGift;
@@ -110,7 +109,7 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         var isOpen = HighestLevel + 1 >= unlockLevel;
         _btnDailyChallenge.myButton.Interactable = isOpen;
         _imgDailyChallenge.Greyscale = !isOpen;
-        _imgDailyChallengeNotif.Active = isOpen && World.Current.Get<Preferences>().GetInt(DashboardSeenKey) <= 0;
+        _imgDailyChallengeNotif.Active = isOpen && World.Current.Get<Preferences>().GetInt(UIPopupDailyChallengeDashboard.SeenPreference) <= 0;
         _txtDailyChallenge.Follow(() => isOpen ? TodaysChallenge() : Locales.Text("map.unlock", unlockLevel));
         _imgNotifUnlockHiddenMode.Enabled = DailyModeRules.CanPlay;
     }
