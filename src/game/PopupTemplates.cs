@@ -6,6 +6,11 @@ public static class PopupTemplates
     public static void Register()
     {
         Add<UIPopupReward>();
+        Add<UIPopupGiftBox>();
+        Add<UIPopupTreasureChest>();
+        Add<UIPopupUnlockTile>();
+        Add<UIPopupDailyRewardCheckout>();
+        Add<UIPopupDailyRewardCollect>();
         Add<UIPopupFail>();
         Add<UIPopupConfirm>();
         Add<UIPopupShop>();

@@ -7,6 +7,20 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static UIFlareLightController Flare(float size) => Picture("ui/flare", size).Node.With(new UIFlareLightController()).Get<UIFlareLightController>();
 
+    /// <summary>A flare that fills a card and stays within its edge.</summary>
+    public static Node Rays(float size) => Layer(Flare(size)).Stretched(6).With(new Mask());
+
+    /// <summary>Stars that come and go all over an area, from play to stop.</summary>
+    public static Particles Twinkles(float width, float height) => new(new ParticleStyle(Sprite.Load("ui/sparkle"))
+    {
+        Rate = 12,
+        Area = new Vector2(width, height),
+        Speed = (10, 50),
+        Size = (24, 60),
+        Spin = 1,
+        Colors = [Theme.TodayCard, Color.White],
+    });
+
     /// <summary>A burst of golden sparks on every play.</summary>
     public static Particles Sparks(int count = 28) => new(new ParticleStyle(Sprite.Load("ui/sparkle"))
     {

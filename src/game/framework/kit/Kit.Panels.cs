@@ -40,10 +40,12 @@ public static partial class Kit
     public static Box Badge(Label count) => Inked(Theme.Stop).Sized(76, 76).Holding(count.Tinted(Color.White).Stretched(9));
 
     /// <summary>A cream pill with an icon over its left end: the gold counter, a price, a timer.</summary>
-    public static Box Pill(string icon, Label amount, float width = 270, float height = 84) =>
+    public static Box Pill(string icon, Label amount, float width = 270, float height = 84) => Pill(Picture(icon), amount, width, height);
+
+    public static Box Pill(Picture icon, Label amount, float width = 270, float height = 84) =>
         Inked(Theme.Cream).Sized(width, height).Holding(
             amount.Stretched(height * 0.95f, 4, height * 0.25f, 4),
-            Picture(icon, height * 1.2f).At(Anchor.Left, height * 0.38f, 0));
+            icon.Sized(height * 1.2f, height * 1.2f).At(Anchor.Left, height * 0.38f, 0));
 
     /// <summary>A coin and an amount side by side.</summary>
     public static Node Price(Label amount) => Row(10, Picture("ui/coin", amount.FontSize * 1.3f), amount.Hugging());

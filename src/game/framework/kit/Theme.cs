@@ -27,6 +27,7 @@ public static class Theme
     public static readonly Color Frame = Color.Hex(0xb9743c);
     public static readonly Color Card = Color.Hex(0xf2debb);
     public static readonly Color DoneCard = Color.Hex(0xd6f2c4);
+    public static readonly Color SkyCard = Color.Hex(0xa9dcf2);
     public static readonly Color TodayCard = Color.Hex(0xffe27a);
     public static readonly Color Go = Color.Hex(0x6fd04a);
     public static readonly Color Stop = Color.Hex(0xf0503c);

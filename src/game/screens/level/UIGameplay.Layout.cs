@@ -12,7 +12,7 @@ public sealed partial class UIGameplay
     private readonly Group _stageIndicator = new();
     private readonly UIStageText _stageTextPanel = new(FadeSeconds);
     private readonly UIStageSlider _subStageSlider = new();
-    private readonly Node _giftBox = Kit.Area(116, 116);
+    private readonly UIGiftBox _giftBox = new();
     private readonly Label _txtCoinShop = Kit.Text(size: 50);
     private readonly Picture _coinIcon = Kit.Picture("ui/coin", 102);
     private readonly Label _textDailyChallengeStageTitle = Kit.Title(width: 410);

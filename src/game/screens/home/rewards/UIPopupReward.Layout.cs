@@ -7,7 +7,7 @@ public sealed partial class UIPopupReward
 
     protected override Node Layout() =>
         Kit.Dialog("reward.title", onClose: null,
-            Kit.Card(Theme.ContentWidth, 540, Theme.TodayCard).Holding(Kit.Layer(Kit.Flare(900)).Stretched(6).With(new Mask()), _rootItemReward),
+            Kit.Card(Theme.ContentWidth, 540, Theme.TodayCard).Holding(Kit.Rays(900), _rootItemReward),
             Kit.Button("common.collect", Tone.Go, Hide));
 
     private void FitRow()
