@@ -23,7 +23,8 @@ public sealed class MediationTests : AdsFixture
     [Fact]
     public void ExtraRequestsAreSpacedAndLeaveNoRetriesOfTheirOwnBehind()
     {
-        using var game = Driver.Start();
+        // On the map: in a level, the gift box asks for videos as well.
+        using var game = Driver.Start(Saves.AtLevel(12));
         game.Step(2000, 0.1);
         var loads = game.Services.Ads.Loads;
 
