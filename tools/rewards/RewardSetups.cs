@@ -10,13 +10,6 @@ public static class RewardSetups
         run.LastReceiveDay = DateTimeHelper.DayOf(DateTimeHelper.Instance.GetTotalsSecondNow()) - 1;
     });
 
-    /// <summary>A player who has not yet seen the treasure room or the new animals of their highest level.</summary>
-    public static GameSetup WithGiftsDue(this GameSetup setup) => setup.Where(() =>
-    {
-        var level = StageSaveStorage.Data.ListStage[StageSaveStorage.Data.CurrentIndexStage];
-        level.IsOpenTreasure = level.IsOpenUnlockTile = false;
-    });
-
     /// <summary>Taps chests of the treasure room, numbered from 1.</summary>
     public static void OpenChests(this Driver game, params int[] numbers) => Array.ForEach(numbers, number => game.Tap($"Chest {number}"));
 }

@@ -34,7 +34,9 @@ public sealed partial class UIPopupUnlockTile
     {
         _imgChest.Sprite = _sprChestClose;
         _imgChest.Scaled(FarChestScale).Node.LocalPosition = _posSpawn;
-        _imgChest.Active = true;
+        _imgChest.Active = _glow.Active = true;
+        _glow.Alpha = 0;
+        Tween.Fade(_glow, 1, FlightTime).Ease(Ease.InQuad);
         Tween.MoveLocal(_imgChest, _chestRest, FlightTime).Ease(Ease.OutCubic);
         Tween.Scale(_imgChest, 1f, FlightTime).Ease(Ease.OutCubic);
         Tween.After(_imgChest, WindUpStart, WindUp);

@@ -9,6 +9,7 @@ public sealed partial class UIPopupUnlockTile
     private readonly Sprite _sprChestClose = Sprite.Load("ui/chest_tiles");
     private readonly Sprite _sprChestOpen = Sprite.Load("ui/chest_tiles_open");
     private readonly Picture _imgChest = Kit.Picture(size: 460).Named("Tile chest");
+    private readonly Picture _glow = Kit.Picture("ui/glow", 1100).Tinted(Theme.Sea);
     private readonly List<Picture> _listPool = [];
     private readonly Node _row = new();
     private readonly Picture _light = Kit.Picture("ui/flare", 1150);
@@ -24,6 +25,7 @@ public sealed partial class UIPopupUnlockTile
         _listPool.AddRange(Enumerable.Range(0, largestStep).Select(_ => Kit.Picture(size: 120)));
         _btnCollect.AddListener(Hide);
         return Kit.Layer(
+            _glow.At(0, _chestRest.Y),
             Kit.Layer(_light.At(0, LightY)).With(new Group { Tint = Theme.TodayCard }),
             _twinkles.At(0, LightY),
             _imgChest,

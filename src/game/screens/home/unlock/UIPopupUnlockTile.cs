@@ -34,7 +34,7 @@ public sealed partial class UIPopupUnlockTile() : UIPopupBase(VKEnumID.popup_lev
 
     private void ClearStage()
     {
-        foreach (var actor in (Node[])[_imgChest, _btnCollect, _title, _light, .. _listPool.Select(HolderOf)])
+        foreach (var actor in (Node[])[_imgChest, _glow, _btnCollect, _title, _light, .. _listPool.Select(HolderOf)])
         {
             Tween.CancelAll(actor);
             actor.Active = false;
