@@ -57,6 +57,7 @@ public sealed class GiftBoxTests
         using var game = Driver.Start(Saves.AtLevel(30));
         game.PlayChallenge();
         game.TapTile(game.FreeTiles[0]);
+        game.Wait(1);
         var clock = game.Get<UIDailyChallengeCountdown>();
         game.Tap("Gift box");
         var left = clock.CurrentTimer;
