@@ -93,6 +93,7 @@ public sealed class UIPopupDailyChallengeDashboard : UIPopupBase
     {
         World.Current.Get<Preferences>().SetInt(SeenPreference, 1);
         Init();
+        AnalyticEventManager.DailyChallengeEvent.LogEventFirstOpen();
     }
 
     // An animated hide never gets here, which leaves the selection for the level that is starting.

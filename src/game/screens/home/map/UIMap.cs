@@ -58,7 +58,11 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         }
     }
 
-    public void ButtonRateUsClick() => Popups.ShowPopup(VKEnumID.popup_rate_us);
+    public void ButtonRateUsClick()
+    {
+        Popups.ShowPopup(VKEnumID.popup_rate_us);
+        ApplicationManager.LogEvent("review_button_tap");
+    }
 
     public void ButtonShopClick() => Popups.ShowPopup(VKEnumID.popup_buy_gold_now);
 

@@ -25,6 +25,7 @@ public static class DailyModeRules
         Profile.IsWinDailyMode = true;
         Profile.CountPlayDailyMode--;
         HiddenModeAnalyticsData.EndAttempt();
+        ApplicationManager.LogEventHiddenModeWin();
         if (StageSaveStorage.Data.ListRandomDailyMode is { Count: > 0 } boards)
         {
             boards.RemoveAt(0);

@@ -7,6 +7,7 @@ public sealed partial class UIPopupFunChallenges() : UIPopupBase(VKEnumID.popup_
 
     public override void ShowPanel(float time, Dictionary<string, object> data, Ease type)
     {
+        ApplicationManager.LogEventFirstOpenNewModes();
         base.ShowPanel(time, data, type);
         _onClickDaily = data.Get("onClickDaily", _onClickDaily);
 
@@ -22,7 +23,9 @@ public sealed partial class UIPopupFunChallenges() : UIPopupBase(VKEnumID.popup_
     {
         if (DailyModeRules.CanPlay)
         {
+            ApplicationManager.LogEventFirstPlayHiddenMode();
             DailyModeRules.RecordStart();
+            ApplicationManager.LogEventHiddenModeStart();
             Hide();
             _onClickDaily?.Invoke();
         }

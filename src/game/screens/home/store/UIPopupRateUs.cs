@@ -50,6 +50,7 @@ public sealed class UIPopupRateUs() : UIPopupBase(VKEnumID.popup_rate_us)
         if (id == VKEnumID.btn_rate_us)
         {
             OpenStore();
+            ApplicationManager.LogEvent("player_reviewed");
         }
     }
 
