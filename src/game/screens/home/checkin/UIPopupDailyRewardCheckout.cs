@@ -75,6 +75,7 @@ public sealed partial class UIPopupDailyRewardCheckout() : UIPopupBase(VKEnumID.
         GameStorage.Data.ChangeCoin(DailyRewardStorage.CoinDailyReward[day]);
         ShowGold();
         Storage.ConfirmReceive();
+        ApplicationManager.LogDailyReward(day + 1);
 
         // When the game is quitting, the records have already had their last save.
         StorageHelper.Instance.SaveData();

@@ -13,6 +13,8 @@ public sealed partial class UIPopupTreasureChest() : UIPopupBase(VKEnumID.popup_
     private int _currentKey;
     private int _countChestOpen;
 
+    private static (string, object) LevelReached => ("level_id", StageSaveStorage.Data.CurrentIndexStage);
+
     /// <summary>The gold in the chest that is opened in that place of a visit, counted from 1.</summary>
     public static int DrawGold(int opened) => 10 * opened switch
     {
@@ -28,6 +30,7 @@ public sealed partial class UIPopupTreasureChest() : UIPopupBase(VKEnumID.popup_
         Array.ForEach(_chests, chest => chest.Close());
         ShowKeys();
         ShowGold();
+        ApplicationManager.LogEvent("treasure_room_unlock", LevelReached);
     }
 
     public void ButtonChestClick(int index)
@@ -58,6 +61,18 @@ public sealed partial class UIPopupTreasureChest() : UIPopupBase(VKEnumID.popup_
         else
         {
             GrantKeys();
+        }
+    }
+
+    protected override void OnBeginHide() => LogDeparture("treasure_room_close");
+
+    protected override void OnQuit() => LogDeparture("treasure_room_quit");
+
+    private void LogDeparture(string eventName)
+    {
+        if (IsShow)
+        {
+            ApplicationManager.LogEvent(eventName, LevelReached, ("item_count", _countChestOpen));
         }
     }
 
