@@ -25,7 +25,7 @@ public sealed class RewardShots : IShotList
     {
         using var game = studio.Start(Saves.AtLevel(10).WithGiftsDue());
         game.WaitForFirstScreen();
-        LevelGifts.TryShowTreasure(9);
+        game.Tap("Play level");
         ShootAfter(1, studio, game, "treasure");
         game.OpenChests(5);
         ShootAfter(0.3, studio, game, "treasure-opening");
@@ -45,7 +45,7 @@ public sealed class RewardShots : IShotList
     {
         using var game = studio.Start(Saves.AtLevel(14).WithGiftsDue());
         game.WaitForFirstScreen();
-        LevelGifts.TryShowNewTiles(13);
+        game.Tap("Stop 14");
         ShootAfter(1.4, studio, game, "unlock-chest");
         ShootAfter(1.5, studio, game, "unlock-burst");
         ShootAfter(2, studio, game, "unlock");
