@@ -15,7 +15,8 @@ internal static class SmallBoards
         var challenges = DailyChallengeManager.Instance.Data.ListChallenges.Select(day => day.SubStageInfo);
         foreach (var stage in stages.listStage.Concat(challenges).Append(stages.StageDailyMode))
         {
-            stage.listSubStages = [new SOSubStage { layerDatas = [.. tiles.Select(Pile)] }];
+            var identifier = stage.listSubStages[0].stageIdentifier;
+            stage.listSubStages = [new SOSubStage { stageIdentifier = identifier, layerDatas = [.. tiles.Select(Pile)] }];
         }
 
         return game;

@@ -34,14 +34,11 @@ public sealed partial class UIPopupGiftBox() : UIPopupBase(VKEnumID.popup_gift_b
 
     protected override void OnBeginHide() => LevelScreen.HoldRunningChallenge(false);
 
-    private void OnRewardVideos()
-    {
-        AnalyticEventManager.PlayerActionEvent.LogEventAdGiftbox();
-        Pay(PowerUp.Shuffle);
-    }
+    private void OnRewardVideos() => Pay(PowerUp.Shuffle);
 
     private void Pay(PowerUp kind)
     {
+        AnalyticEventManager.PlayerActionEvent.LogEventAdGiftbox();
         var profile = GameStorage.Data;
         profile.Stock(kind)++;
         profile.ChangeCoin(Gold);
