@@ -15,7 +15,8 @@ internal static partial class Journals
     {
         Provide = world =>
         {
-            Journal Open(string file) => new(Path.Combine(world.Options.DataFolder, file), world.Options.Clock, new InlineWorker(), Assert.Fail);
+            Journal Open(string file) =>
+                new(Path.Combine(world.Options.DataFolder, file), world.Options.Clock, new InlineWorker(), Assert.Fail);
             world.Provide(new LocalCloudAnalytics(Open(Cloud)));
             world.Provide(new LocalSessionAnalytics(Open(Session)));
         },
@@ -35,7 +36,7 @@ internal static partial class Journals
     public static void AssertReported(this Driver game, string expected = "")
     {
         game.Wait(0.5);
-        string[] wanted = [.. expected.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).OrderBy(Queued().IsMatch)];
+        var wanted = expected.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).OrderBy(Queued().IsMatch).ToArray();
         foreach (var file in new[] { Cloud, Session })
         {
             var found = Read(Path.Combine(game.DataFolder, file)).OrderBy(Queued().IsMatch).ToList();
@@ -53,7 +54,8 @@ internal static partial class Journals
         from text in File.Exists(path) ? File.ReadAllLines(path) : []
         let entry = JsonNode.Parse(text)
         where entry["parameters"] is JsonObject values && !values.ContainsKey("app_dest") && (string?)entry["event"] != "ad_impression"
-        select string.Join(' ', [(string?)entry["event"], .. entry["parameters"]!.AsObject().Select(pair => $"{pair.Key}={(string?)pair.Value}")]);
+        let pairs = entry["parameters"]!.AsObject().Select(pair => $" {pair.Key}={(string?)pair.Value}")
+        select (string?)entry["event"] + string.Concat(pairs);
 
     [GeneratedRegex(@"^(level_(\d+_)?win|ads_opportunity|ad_gold|ad_gift|daily_challenge|trophy)")]
     private static partial Regex Queued();

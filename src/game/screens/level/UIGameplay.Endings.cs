@@ -73,7 +73,8 @@ public sealed partial class UIGameplay
 
         if (isContinue && answer.Get<int?>("type", null) is { } kind)
         {
-            ApplicationManager.LogEventContinue(Level.CurrentIndexStage, kind, ApplicationManager.TriplesLeft, answer.Get("seen-confirm", false));
+            var seenConfirm = answer.Get("seen-confirm", false);
+            ApplicationManager.LogEventContinue(Level.CurrentIndexStage, kind, ApplicationManager.TriplesLeft, seenConfirm);
         }
 
         _offer = null;

@@ -11,11 +11,13 @@ public static partial class ApplicationManager
         CountTowardsMilestone(ref Counters.countAdInterstitialShow, "ad_interstitial_show", AdMilestones);
     }
 
-    public static void LogAdRewardComplete() => CountTowardsMilestone(ref Counters.countAdComplete, "ad_reward_complete", AdMilestones);
+    public static void LogAdRewardComplete() =>
+        CountTowardsMilestone(ref Counters.countAdComplete, "ad_reward_complete", AdMilestones);
 
     public static void LogEventAdsFSStart(string network) => LogInterstitial("ads_fs_start", network);
 
-    public static void LogEventAdsFSStartWithIndex(string network) => LogInterstitial($"ads_fs_start_{Counters.countAdFSPlay}", network);
+    public static void LogEventAdsFSStartWithIndex(string network) =>
+        LogInterstitial($"ads_fs_start_{Counters.countAdFSPlay}", network);
 
     public static void LogEventAdsFSFinish(string network) => LogInterstitial("ads_fs_finish", network);
 

@@ -40,7 +40,8 @@ public static partial class ApplicationManager
     {
         if (IsFirstTime(eventName))
         {
-            LogEvent(eventName, ("current_level", LevelIndex), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
+            LogEvent(eventName,
+                ("current_level", LevelIndex), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
         }
     }
 }

@@ -24,7 +24,8 @@ public static partial class ApplicationManager
         LogEvent("level_start", ("level_id", level), ("replay", replay));
         if (level <= NamedLevels)
         {
-            LogEvent($"level_{level}_start", ("replay", replay), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
+            LogEvent($"level_{level}_start",
+                ("replay", replay), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
         }
     }
 

@@ -25,7 +25,8 @@ public static partial class ApplicationManager
         LogOutsideDailyMode("lose_win_streak", ("current_streak", streak), ("continue_count", continueCount));
         if (TimesReached(streak + 1) is { } times)
         {
-            LogOutsideDailyMode($"lose_win_streak_{streak}", ("continue_count", continueCount), ($"reached_{streak + 1}_before", times > 0));
+            LogOutsideDailyMode($"lose_win_streak_{streak}",
+                ("continue_count", continueCount), ($"reached_{streak + 1}_before", times > 0));
         }
     }
 

@@ -36,7 +36,8 @@ public static partial class ApplicationManager
 
     /// <summary>0 outside a running level, 2 in the daily mode, else 1.</summary>
     public static int GetCurrentModeCode() =>
-        GameplayManager.InstanceOrNull?.GameplayStatus != GameplayManager.GameplayState.Running ? 0 : GameplayManager.IsDailyMode ? 2 : 1;
+        GameplayManager.InstanceOrNull?.GameplayStatus != GameplayManager.GameplayState.Running ? 0
+        : GameplayManager.IsDailyMode ? 2 : 1;
 
     public static void LogEventSignUp()
     {

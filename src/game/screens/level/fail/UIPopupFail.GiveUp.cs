@@ -65,7 +65,8 @@ public sealed partial class UIPopupFail
         {
             EaseDailyMode();
             var steps = (int)((CountAdjustStorage.Data.CountTimeOpenApp - _timeBeginShowConfirm) / ConsiderStep);
-            ApplicationManager.LogEventConfirmRestart(IsSeeBoard, GameplayManager.Instance.CountOutOfMove, IsAbleToPlayOn, (steps * ConsiderStep) + 1);
+            ApplicationManager.LogEventConfirmRestart(
+                IsSeeBoard, GameplayManager.Instance.CountOutOfMove, IsAbleToPlayOn, (steps * ConsiderStep) + 1);
             VKEvent.Instance.FireEvent(VKEventsID.on_request_restart_game);
             Hide();
         }

@@ -25,7 +25,8 @@ public sealed partial class AnalyticEventManager
 
         private static DailyChallengeManager Challenges => DailyChallengeManager.Instance;
 
-        private static ChallengeInfo Challenge => Challenges.SelectedChallenge ?? throw new InvalidOperationException("No challenge is selected.");
+        private static ChallengeInfo Challenge =>
+            Challenges.SelectedChallenge ?? throw new InvalidOperationException("No challenge is selected.");
 
         private static (string, object) LevelReached => ("level_id", StageSaveStorage.Data.CurrentIndexStage);
 
@@ -79,7 +80,8 @@ public sealed partial class AnalyticEventManager
             var playTime = CountAdjustStorage.Data.CountTimeOpenApp;
             if (ApplicationManager.IsFirstTime(CONST_KEY_FIRST_COMPLETED_TROPHY_EVENT))
             {
-                Queue(EVENT_DAILY_CHALLENGE_TROPHY_FIRST_COMPLETED, LevelReached, LifetimeSpent, ("time_spent", GetFormattedTimeSpent(playTime)));
+                Queue(EVENT_DAILY_CHALLENGE_TROPHY_FIRST_COMPLETED,
+                    LevelReached, LifetimeSpent, ("time_spent", GetFormattedTimeSpent(playTime)));
                 return;
             }
 

@@ -8,6 +8,7 @@ public sealed partial class AnalyticEventManager
 
         public static void LogEventAdGiftbox() => QueueAction(AnalyticEventID.EVENT_PLAYER_ACTION_AD_GIFTBOX);
 
-        private static void QueueAction(string id) => Queue(id, ("level_id", ApplicationManager.LevelIndex), ("current_mode", GetCurrentMode()));
+        private static void QueueAction(string id) =>
+            Queue(id, ("level_id", ApplicationManager.LevelIndex), ("current_mode", GetCurrentMode()));
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class AnalyticEventManager : Component
     {
         if (Instance is { } dispatcher)
         {
-            InternetChecker.CheckOnline(dispatcher, isOnline => dispatcher.RequestSendEventData(id, [.. parameters, ("internet", isOnline)]));
+            InternetChecker.CheckOnline(dispatcher, isOnline => Queue(id, [.. parameters, ("internet", isOnline)]));
         }
     }
 
