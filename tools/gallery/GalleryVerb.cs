@@ -11,8 +11,6 @@ public sealed class GalleryVerb : IVerb
         using var window = new ToolWindow();
         ShippedServices.ProvideMissing(window.Host.World);
         window.Show(GalleryScene.Build);
-        window.Host.Run();
-        Console.WriteLine($"closed, with {window.Exceptions} exceptions logged");
-        return window.Exceptions == 0;
+        return window.RunUntilClosed();
     }
 }

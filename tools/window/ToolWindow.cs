@@ -22,6 +22,14 @@ public sealed class ToolWindow : IDisposable
         Host.World.Scenes.Load(nameof(ToolWindow));
     }
 
+    /// <summary>Hands the window to the user. False if the run logged an exception.</summary>
+    public bool RunUntilClosed()
+    {
+        Host.Run();
+        Console.WriteLine($"closed, with {Exceptions} exceptions logged");
+        return Exceptions == 0;
+    }
+
     public void Dispose()
     {
         Host.Dispose();

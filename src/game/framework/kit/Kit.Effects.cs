@@ -33,10 +33,11 @@ public static partial class Kit
         Colors = [Theme.Gold, Theme.TodayCard, Color.White],
     });
 
-    /// <summary>One shower of confetti from the top of its parent on every play.</summary>
-    public static Particles Confetti() => new Particles(new ParticleStyle(Sprite.Load("ui/confetti"))
+    /// <summary>One shower of confetti from the top of its parent on every play, and then a drizzle if it has a rate.</summary>
+    public static Particles Confetti(float perSecond = 0) => new Particles(new ParticleStyle(Sprite.Load("ui/confetti"))
     {
         Burst = 70,
+        Rate = perSecond,
         Area = new Vector2(1400, 500),
         Direction = (230, 310),
         Speed = (150, 700),

@@ -15,6 +15,8 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
 
     public CallBackManager callBackManager { get; } = new();
 
+    public BlurBackgroundGenerator blurBackgroundGenerator { get; } = new();
+
     public AudioManager soundManager => AudioManager.Instance;
 
     private static GameplayManager Level => GameplayManager.Instance;

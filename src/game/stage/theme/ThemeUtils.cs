@@ -1,7 +1,7 @@
 namespace Brimlet;
 
 /// <summary>Serves the tile faces, and remembers which the last board showed so that the next deal can prefer others.</summary>
-public sealed class ThemeUtils : Component
+public class ThemeUtils : Component
 {
     private static readonly PerRun<ThemeUtils> _instance = new();
 
@@ -54,6 +54,15 @@ public sealed class ThemeUtils : Component
     /// <summary>The board just built becomes the previous board.</summary>
     public void SaveToPreviousUsedCellIdList() =>
         (_listCellIDPreviousUsed, _listCellIDCurrentlyUsed) = (_listCellIDCurrentlyUsed, []);
+
+    /// <summary>The template of the ark scenery's animal for a type. The game's theme has no animals, nor clips for them.</summary>
+    public virtual PetController? GetPrefab(CellType type) => null;
+
+    /// <summary>What the animals on deck do once that row has been begun.</summary>
+    public virtual ClipSet? GetAnimator(int row) => null;
+
+    /// <summary>What the animals of the victory pose do.</summary>
+    public virtual ClipSet? GetAnimatorEndGame() => null;
 
     protected override void OnCreate() => _instance.Value = this;
 }

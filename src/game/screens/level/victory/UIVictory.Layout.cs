@@ -18,6 +18,7 @@ public sealed partial class UIVictory
     private readonly Picture _trophy = Kit.Picture("ui/medal_1", 270);
     private readonly Particles _confetti = Kit.Confetti();
     private readonly Node _raft = new();
+    private readonly Node _ribbon = Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin"));
 
     private readonly Node _objectDailyChallengeUI = new();
     private readonly Group _canvasGroupChallengeDate = new();
@@ -33,10 +34,11 @@ public sealed partial class UIVictory
     protected override Node Layout()
     {
         _btnHome.AddListener(ButtonHomeClick);
+        _backdrop.Active = _raft.Active = _ribbon.Active = !IsOverScenery;
         return Kit.Layer(
             _backdrop.Holding(Kit.Flare(1300).At(0, 100), _ark.At(0, -545), Kit.Picture("scenery/water_front", 1440, 840).At(0, -1075)),
             _raft.Add(Kit.Picture("scenery/cloud_1", 620, 270).At(0, -175), _imgMascot.At(_mascotPlace.X, _mascotPlace.Y)),
-            Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin")).At(0, 800),
+            _ribbon.At(0, 800),
             _stars.Add(_starImgs.Select(star => star.Node)),
             _trophy.At(0, 540),
             _uiConsecutiveWin.At(0, -480).Scaled(1.15f),

@@ -11,6 +11,11 @@ public sealed partial class UIVictory : UIBasePanel
 
     public event Action? OnButtonHomeClicked;
 
+    public Action? onUIHideCompleted { get; set; }
+
+    /// <summary>It leaves out its sky, boatman and ribbon, since the ark scenery behind it has its own.</summary>
+    public bool IsOverScenery { get; init; }
+
     private static bool IsStreakActive => StageSaveStorage.Instance.IsUnlockConsecutiveWin();
 
     public void InitData(int numberOfStar, Action onContinue)
@@ -33,7 +38,7 @@ public sealed partial class UIVictory : UIBasePanel
 
     public override void Hide(Action? onComplete = null)
     {
-        base.Hide(onComplete);
+        base.Hide(onComplete + (() => onUIHideCompleted?.Invoke()));
         _sequence?.Cancel();
     }
 
