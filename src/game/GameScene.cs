@@ -1,11 +1,12 @@
 namespace Brimlet;
 
-/// <summary>The one scene that holds the map and the level. Its order is the order of the creation and start hooks.</summary>
+/// <summary>The scene that the game is played in. The order of these lists is the order of the creation and start hooks.</summary>
 public static class GameScene
 {
     public const string Name = "SampleScene";
 
-    public static IEnumerable<Node> Build() =>
+    /// <summary>What is made once, before the first scene, and outlives every scene.</summary>
+    public static IEnumerable<Node> Services() =>
     [
         new Velkaro.Console(),
         new DateTimeHelper(),
@@ -24,9 +25,12 @@ public static class GameScene
         new TestAdCards(),
         new Preloader(),
         new NotificationSchedule(),
+    ];
+
+    public static IEnumerable<Node> Build() =>
+    [
         new MultiScreenCamera(),
         new LevelBackdrop(),
-        new GameManager(),
         new GameplayManager(),
     ];
 }

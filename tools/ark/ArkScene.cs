@@ -15,7 +15,7 @@ public sealed class ArkScene : Component
     public static void Start(World world)
     {
         BrimletGame.Prepare(world);
-        world.Scenes.Register(nameof(ArkScene), () => [.. GameScene.Services(), new ArkTheme(), new ArkScene()]);
+        world.Scenes.Register(nameof(ArkScene), () => [new ArkTheme(), new ArkScene()]);
         world.Scenes.Load(nameof(ArkScene));
     }
 
@@ -31,6 +31,7 @@ public sealed class ArkScene : Component
     protected override void OnStart()
     {
         AudioManager.Instance.InitAudioPlayerCallBack();
+        Localization.InitGameLanguageLocalize();
         _victory.OnButtonHomeClicked += () => _victory.Hide(SailIn);
         SailIn();
     }
