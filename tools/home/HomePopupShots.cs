@@ -33,7 +33,7 @@ public sealed class HomePopupShots : IShotList
         game.WaitUntil(() => game.Popup == VKEnumID.popup_win_daily_mode);
         game.Wait(1.2);
         studio.Shoot(game, "daily-mode-won");
-        game.Tap("fun.home");
+        game.Tap("common.home");
         TapAndShoot(game, "Fun challenges", "home-fun-done");
 
         void TapAndShoot(Driver player, string button, string name)

@@ -38,13 +38,9 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
         RefreshState();
     }
 
+    /// <summary>A level with a chest on it starts when the chest's popup has closed.</summary>
     public void ButtonOnClick()
     {
-        if (!IsUnlocked)
-        {
-            return;
-        }
-
         AudioManager.InstanceOrNull?.PlayButtonSound();
         var fromScreenCentre = (Node.ScreenRect.Centre - Screen.Centre).WithZ();
         if (_imgRerward.Enabled && (LevelGifts.TryShowNewTiles(_realStage, fromScreenCentre) || LevelGifts.TryShowTreasure(_realStage)))
@@ -84,6 +80,7 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
     {
         Rest();
         _isCurrentChapter = _realStage == Progress.CurrentIndexStage;
+        _mainButton.Interactable = IsUnlocked;
         if (IsUnlocked)
         {
             UnlockButton();

@@ -25,8 +25,7 @@ public sealed partial class UIPopupFunChallenges
                 Kit.Button(Poster("ui/gift", Kit.Title("more.title", 44, 320)), Tone.Sea, ButtonMoreGameOnClick, SmallCardWidth, 270).Named("More games"),
                 Kit.Card(SmallCardWidth, 270).Holding(Poster("ui/clock", Kit.Text("fun.soon", 44, 320).Tinted(Theme.SoftInk)))));
 
-    private static Node HiddenTile(float x, float y, float degrees) =>
-        Kit.Picture("board/tile_back", 160, 185).At(x, y).Turned(degrees).Holding(Kit.Title(size: 110, width: 140).Saying("?").At(0, 14));
+    private static Node HiddenTile(float x, float y, float degrees) => Kit.Picture("board/tile_back_covered", 160, 185).At(x, y).Turned(degrees);
 
     private static Node OpenTile() => Kit.Picture("board/tile_back", 186, 215).Holding(Kit.Picture("tiles/fox_orange_head", 146).At(0, 16));
 

@@ -33,6 +33,6 @@ public sealed class UIPopupWinDailyMode() : UIPopupBase(VKEnumID.popup_win_daily
             Kit.Area(Theme.ContentWidth, 520, Kit.Flare(680), _imgMascot),
             Kit.Text("fun.won.text"),
             Kit.Price(_txtCoin),
-            Kit.Button("fun.home", Tone.Go, ButtonHomeOnClick, icon: "glyphs/home"))
+            Kit.Button("common.home", Tone.Go, ButtonHomeOnClick, icon: "glyphs/home"))
         .Add(_confetti);
 }

@@ -1,0 +1,117 @@
+namespace Brimlet.Tests;
+
+public sealed class HomePopupTests
+{
+    [Fact]
+    public void TheDailyModeIsWonUpToItsLimitWhichANewDayLifts()
+    {
+        using var game = Driver.Start(Saves.AtLevel(11).WithCoins(0)).WithBoard();
+        for (var left = 3; left > 0; left--)
+        {
+            game.Tap("Fun challenges");
+            game.WaitUntil(() => game.Shows($"{left}/3"));
+            game.DoubleTap("Daily mode");
+            game.WaitForLevel();
+            Assert.True(game.Shows("Hidden Tiles"));
+            game.WinLevel();
+            game.DoubleTap("common.home");
+        }
+
+        var profile = GameStorage.Data;
+        Assert.Equal((600, 3, 1), (profile.Coin, profile.CountGamePlay, profile.CountDayPlayHiddenMode));
+        Assert.False(GameplayManager.IsDailyMode);
+        game.Tap("Fun challenges");
+        game.Wait(1);
+        Assert.True(game.Shows("0/3"));
+        Assert.Null(game.Find("Daily mode"));
+
+        game.Restart(TimeSpan.FromDays(1));
+        DailyRewardStorage.Instance.ConfirmReceive();
+        game.Tap("Fun challenges");
+        game.Tap("Daily mode");
+        Assert.Equal((3, 2), (GameStorage.Data.CountPlayDailyMode, GameStorage.Data.CountDayPlayHiddenMode));
+    }
+
+    [Fact]
+    public void TheDailyModeKeepsItsBoardThroughARestartAndTheMapUntilItIsWon()
+    {
+        using var game = Driver.Start(Saves.AtLevel(11));
+        game.Tap("Fun challenges");
+        game.Tap("Daily mode");
+        game.WaitForLevel();
+        var board = game.Level.CurrentSubStage.SubStageData;
+
+        game.ChooseInSettings("settings.restart");
+        game.WaitForLevel();
+        game.ChooseInSettings("settings.map");
+        game.Tap("Fun challenges");
+        game.Tap("Daily mode");
+        game.WaitForLevel();
+        Assert.Same(board, game.Level.CurrentSubStage.SubStageData);
+
+        var rest = StageSaveStorage.Data.ListRandomDailyMode?[1..];
+        GameStorage.Data.CurrentDailyModeType = SOSubStage.RandomType.Easy;
+        game.WinLevel();
+        game.Tap("common.home");
+        Assert.Equal(rest, StageSaveStorage.Data.ListRandomDailyMode);
+        Assert.Equal((SOSubStage.RandomType.HardPlus, 2), (GameStorage.Data.CurrentDailyModeType, GameStorage.Data.CountPlayDailyMode));
+
+        game.PlayCurrentLevel();
+        Assert.True(game.Shows("Stage 11"));
+    }
+
+    [Fact]
+    public void TheDailyModeIsLockedBeforeItsLevel()
+    {
+        using var game = Driver.Start(Saves.AtLevel(10));
+        game.Tap("Fun challenges");
+        game.Wait(1);
+
+        Assert.True(game.Shows("Unlocks at stage\u00a011"));
+        Assert.Null(game.Find("Daily mode"));
+    }
+
+    [Theory]
+    [InlineData("", "Guest", "Please enter a name.")]
+    [InlineData("A b-c", "Guest", "A name needs at least 4 characters.")]
+    [InlineData("Twelve_Chars", "Twelve_Ch", null)]
+    [InlineData("<size=9>Zoë😀", "size9Zoë", null)]
+    [InlineData("सीमा", "सीमा", null)]
+    public void ATypedNameIsFilteredAndThenKeptOrRefused(string typed, string name, string? complaint)
+    {
+        using var game = Driver.Start(Saves.AtLevel(3));
+        game.Tap("Profile");
+        game.Tap("Name field");
+        foreach (var _ in "Guest")
+        {
+            game.PressKey(Key.Backspace);
+        }
+
+        game.Type(typed);
+        game.Tap("profile.save");
+        game.Wait(0.5);
+
+        Assert.Equal(name, GameStorage.Data.UserInfoName);
+        Assert.Contains(name, game.Texts);
+        Assert.Equal(complaint is not null, game.Popup is not null);
+        Assert.Contains(complaint ?? name, game.Texts);
+    }
+
+    [Theory]
+    [InlineData("Rate, Star 2, btn_later_rate")]
+    [InlineData("Rate, btn_rate_us", "https://store.example.com/apps/com.velkaro.brimlet")]
+    [InlineData("Fun challenges, More games, more.try", "https://store.example.com/developers/velkaro")]
+    public void TheStorePopupsOpenTheirPageOnceAndLeaveTheMapAsItWas(string buttons, params string[] links)
+    {
+        using var game = Driver.Start(Saves.AtLevel(29));
+        foreach (var button in buttons.Split(", "))
+        {
+            game.DoubleTap(button);
+        }
+
+        game.Wait(2);
+        Assert.Equal(links, game.Services.Desktop.OpenedLinks);
+        Assert.Null(game.Popup);
+        Assert.True(game.Get<UIMap>().IsOpen);
+    }
+}
