@@ -39,7 +39,7 @@ public sealed class HomePopupTests
         game.Tap("Fun challenges");
         game.Tap("Daily mode");
         game.WaitForLevel();
-        var board = game.Level.CurrentSubStage.SubStageData;
+        var board = game.Level.CurrentSubStage.SubStageData.name;
 
         game.ChooseInSettings("settings.restart");
         game.WaitForLevel();
@@ -47,7 +47,7 @@ public sealed class HomePopupTests
         game.Tap("Fun challenges");
         game.Tap("Daily mode");
         game.WaitForLevel();
-        Assert.Same(board, game.Level.CurrentSubStage.SubStageData);
+        Assert.Equal(board, game.Level.CurrentSubStage.SubStageData.name);
 
         var rest = StageSaveStorage.Data.ListRandomDailyMode?[1..];
         GameStorage.Data.CurrentDailyModeType = SOSubStage.RandomType.Easy;

@@ -143,6 +143,7 @@ public sealed class MapTests
         if (way != "arrow" || step > 0 || game.Shows("Previous chapter"))
         {
             turn();
+            game.Wait(0.25);
         }
     }
 

@@ -44,11 +44,11 @@ public sealed partial class UIMap
         SideButton(Kit.Picture("ui/rate"), 124, ButtonRateUsClick, Caption("map.rate").Sized(130, 54)).At(Anchor.TopRight, -74, -92).Named("Rate"));
 
     private Node BottomBar() => Kit.Layer(
-        _btnDailyChallenge.Holding(_imgDailyChallengeNotif).At(Anchor.Bottom, -378, 186).Named("Daily challenge"),
+        _btnDailyChallenge.Holding(_imgDailyChallengeNotif).At(Anchor.BottomLeft, 162, 186).Named("Daily challenge"),
         Kit.Button(Kit.Column(-20, Kit.Title("common.play", 74, 360), _txtCurrentStage).At(0, 6), Tone.Go, ButtonCloseOnClick, 430, 192)
             .At(Anchor.Bottom, 0, 140).Named("Play level"),
         SideButton(Kit.Picture("ui/puzzle"), 150, ButtonMoreGameClick, Caption("map.fun"))
-            .Holding(_imgNotifUnlockHiddenMode).At(Anchor.Bottom, 378, 186).Named("Fun challenges"));
+            .Holding(_imgNotifUnlockHiddenMode).At(Anchor.BottomRight, -162, 186).Named("Fun challenges"));
 
     private UIMyButton Arrow(string glyph, int pages) =>
         Kit.Button(Kit.Picture($"glyphs/{glyph}", 70), Tone.Other, () => _pager.Turn(pages), 92, 136);

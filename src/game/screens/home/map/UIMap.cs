@@ -6,6 +6,7 @@ namespace Brimlet;
 public sealed partial class UIMap : VKSingleTon<UIMap>
 {
     private const float FadeTime = 0.5f;
+    private const float DoubleClickTime = 0.35f;
 
     private Tween? _fade;
     private bool _isAwaitingGift;
@@ -96,6 +97,10 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         {
             // The popup may have been the one that a badge pointed to.
             ShowModes();
+
+            // The second click of a double click on its button must not start the level that lies under that.
+            _canvasGroup.Interactable = false;
+            _fade = Tween.After(Node, DoubleClickTime, () => _canvasGroup.Interactable = true).InRealTime();
         }
     }
 

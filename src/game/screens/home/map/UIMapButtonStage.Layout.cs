@@ -8,7 +8,7 @@ public sealed partial class UIMapButtonStage
     private readonly Button _mainButton = new();
     private readonly Picture _imgButton = Kit.Picture(null, 132, 144).At(0, -3);
     private readonly Picture _imgLock = Kit.Picture("map/lock", 56).At(0, 8);
-    private readonly Label _txtStageName = Kit.Title(size: 50, width: 98);
+    private readonly Label _txtStageName = Kit.Title(size: 50, width: 88);
     private readonly Picture _imgRerward = Kit.Picture(null, 84).At(46, -48).Turned(-8).Named("Chest");
     private readonly Picture[] _listStar = [Star(-40, -30), Star(0, -42), Star(40, -30)];
 
