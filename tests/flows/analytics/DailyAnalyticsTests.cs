@@ -18,7 +18,7 @@ public sealed class DailyAnalyticsTests
         game.Tap("fail.give_up");
         game.WaitForLevel();
         game.WinLevel();
-        game.Tap("fun.home");
+        game.Tap("common.home");
         game.Tap("Fun challenges");
         game.Tap("Daily mode");
         game.AssertReported("""
