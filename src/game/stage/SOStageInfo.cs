@@ -9,6 +9,9 @@ public sealed class SOStageInfo
     /// <summary>The title shown for that level.</summary>
     public string stageName = "";
 
+    /// <summary>The level's music. No stage has any.</summary>
+    public SoundClip? bgmSound;
+
     public WinStarsTimeCondition timmer = new();
 
     public List<SOSubStage> listSubStages = [];

@@ -45,6 +45,21 @@ public sealed class AudioManager : VKDontDestroyOnLoad<AudioManager>
         }
     }
 
+    /// <summary>Does nothing, as there is no music.</summary>
+    public void PlayBGMSound(SoundClip? sound = null, float volumn = -1)
+    {
+    }
+
+    /// <summary>Does nothing, and never calls <paramref name="onCompleted"/>: there is no music that could end.</summary>
+    public void StopBGMSound(Action? onCompleted)
+    {
+    }
+
+    /// <summary>Does nothing, as there is no music.</summary>
+    public void VolumeBGM(float volume)
+    {
+    }
+
     private void PlaySfxSound(SoundPlayData effect, SoundClip? sound, float volume, AudioPlayer? keptPlayer = null)
     {
         var player = keptPlayer ?? _players.Spawn(Node);

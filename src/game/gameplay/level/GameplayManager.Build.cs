@@ -128,6 +128,7 @@ public sealed partial class GameplayManager
     private void BeginPlay()
     {
         StartTheGameSubStage();
+        PlayStageMusic();
         if (Challenge is null)
         {
             CheckTutorialAndPowerupUsage(CurrentIndexStage);

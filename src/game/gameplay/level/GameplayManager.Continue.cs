@@ -13,7 +13,7 @@ public sealed partial class GameplayManager
     {
         PendingLoss = ELoseType.None;
         ChangeGameplayState(GameplayState.Running);
-        AudioManager.Instance.StopSFXLoseSound();
+        AudioManager.Instance.StopSFXLoseSound(PlayStageMusic);
         if (Challenge is not null)
         {
             // A tray that fills as the clock runs out is one loss, and its continue mends both.

@@ -23,6 +23,7 @@ public sealed partial class GameplayManager
     public void ReloadScene()
     {
         ChangeGameplayState(GameplayState.Endgame);
+        StopMusicSoon(audio => audio.PlayLoseGameSound());
         UI.StopDailyChallengeCountdown();
         UI.ShowLoseRetry(Restart);
     }

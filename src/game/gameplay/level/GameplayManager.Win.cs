@@ -95,6 +95,7 @@ public sealed partial class GameplayManager
     {
         yield return Wait.Until(() => matchBar.ListCellsOnBayData.Count == 0);
         PutTrayAway();
+        StopMusicSoon(audio => audio.PlayWinGameSound());
         yield return Wait.Seconds(ResultDelay);
         show();
     }
