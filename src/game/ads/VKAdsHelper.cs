@@ -30,8 +30,7 @@ public sealed partial class VKAdsHelper : VKDontDestroyOnLoad<VKAdsHelper>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Enabled = Instance == this;
-        if (Enabled)
+        if (Instance == this)
         {
             _ = Promotion;
         }

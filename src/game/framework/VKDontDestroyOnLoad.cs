@@ -27,6 +27,8 @@ public abstract class VKDontDestroyOnLoad<T> : VKBehaviour where T : VKDontDestr
         }
         else
         {
+            // The node lasts to the end of the frame, which would be long enough for it to start.
+            Active = false;
             Node.Destroy();
         }
     }

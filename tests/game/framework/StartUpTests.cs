@@ -33,6 +33,53 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheCopiesThatComeWithASecondLoadOfTheSceneNeverStart()
+    {
+        using var game = Driver.Start(Saves.AtLevel(3));
+        game.WaitForFirstScreen();
+
+        _ = game.World.Scenes.LoadLater(GameScene.Name);
+        game.Step(2);
+
+        // A second popup manager would make every popup again, and each would find its id taken.
+        Assert.DoesNotContain(game.Log, line => line.Message.Contains(nameof(VKEnumID.popup_fail)));
+        Assert.Single(game.World.Scenes.FindAll<UIPopupManager>());
+    }
+
+    [Fact]
+    public void AClickThatComesOutOfAStallIsHeardToItsEnd()
+    {
+        using var game = Driver.Start(GameSetup.Showing(() => [new AudioManager()]));
+        game.OnCanvas(Kit.Button("common.yes", Tone.Go, () => { }));
+        game.World.Input.Press(0, Screen.Centre);
+        game.World.Input.Release(0, Screen.Centre);
+
+        game.Step(seconds: Time.LongestFrame);
+        var player = Assert.Single(AudioManager.Instance.Node.FindAll<AudioPlayer>());
+        game.Wait(player.myClip!.Length - 0.03);
+        Assert.True(player.Active);
+
+        game.Wait(0.06);
+        Assert.False(player.Active);
+    }
+
+    [Fact]
+    public void TheSafeAreaMakesRoomForTheBannerOnlyWhileGameTimeRuns()
+    {
+        using var game = Driver.Start(new GameSetup { AdInventory = true, RemoteConfig = { [RemoteKeys.BannerLevelBegin] = 0 } });
+        game.WaitUntil(() => VKAdsHelper.Instance.isShowingBanner);
+        var area = game.OnCanvas(new RectSafeArea());
+
+        Time.Scale = 0;
+        game.Wait(2);
+        Assert.Equal(0, area.Node.OffsetMin.Y);
+        Time.Scale = 1;
+        game.Wait(1.1);
+
+        Assert.Equal(80, area.Node.OffsetMin.Y);
+    }
+
+    [Fact]
     public void EffectsFollowTheSoundSettingAndTheLoseSoundFadesOut()
     {
         using var game = Driver.Start();

@@ -94,6 +94,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ACountingLabelRisesAndEndsExactlyOnItsTarget()
+    {
+        var (label, completions) = (_game.OnCanvas(Kit.Text()), 0);
+
+        label.IncreaseIntNumberText(10, 20, () => completions++, time: 1);
+        _game.Wait(0.5);
+        Assert.Equal(("15", 0), (label.Text, completions));
+        _game.Wait(0.6);
+
+        Assert.Equal(("20", 1), (label.Text, completions));
+    }
+
+    [Fact]
     public void TheConsoleOpensOnF12CollapsesRepeatsAndKeepsAThousandLines()
     {
         var console = _game.Place(new Velkaro.Console());

@@ -13,7 +13,9 @@ public sealed class AudioPlayer : Component
         myClip = audioClip;
         audioSource.Volume = volume;
         audioSource.PlayOneShot(audioClip);
-        Tween.After(Node, audioClip.Length, onCompleted);
+
+        // Not a tween: that would count this frame's time too, and after a stall end the sound before it is heard.
+        this.DelayInvoke(audioClip.Length, () => onCompleted?.Invoke());
     }
 
     protected override Node Layout() => new Node().With(audioSource);

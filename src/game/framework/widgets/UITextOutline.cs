@@ -10,8 +10,8 @@ public sealed class UITextOutline(params Vector2[] _effectDistance) : Component,
 
     public void Modify(Label label, List<DrawCommand> commands)
     {
-        var fitted = label.TextLayout.FontSize;
-        var factor = fitted < label.FontSize ? fitted / (label.FontSize - 1) : 1;
+        // Every label shrinks to fit, and its outline shrinks with it.
+        var factor = label.TextLayout.FontSize / (label.FontSize - 1);
         var color = new Color(ToByteSteps(effectColor.R), ToByteSteps(effectColor.G), ToByteSteps(effectColor.B), ToByteSteps(effectColor.A));
         for (var offset = _effectDistance.Length - 1; offset >= 0; offset--)
         {
