@@ -37,7 +37,8 @@ public sealed class ContentFolder(string root)
     public IReadOnlyList<string> List(string folder, string pattern)
     {
         var directory = new DirectoryInfo(Path.Combine(root, folder));
-        return directory.Exists ? [.. directory.EnumerateFiles(pattern).Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)] : [];
+        var files = directory.Exists ? directory.EnumerateFiles(pattern) : [];
+        return [.. files.Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)];
     }
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(Locate(path));
@@ -61,7 +62,8 @@ public sealed class ContentFolder(string root)
     public T Cached<T>(string key, Func<ContentFolder, string, T> load) where T : class =>
         (T)_cache.GetOrAdd((typeof(T), key), static (entry, state) => state.load(state.folder, entry.Item2), (load, folder: this));
 
-    private string Locate(string path) => Exists(path) ? Path.Combine(root, path) : throw new ContentException(path, 0, "the file is missing");
+    private string Locate(string path) =>
+        Exists(path) ? Path.Combine(root, path) : throw new ContentException(path, 0, "the file is missing");
 
     private static ContentFolder FindShipped()
     {

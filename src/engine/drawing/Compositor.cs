@@ -112,7 +112,8 @@ internal sealed class Compositor
 
     private static Node? HitTree(Node node, Vector2 pointAbove, in Rect parentRect)
     {
-        if (!node.Active || node.Find<Group>() is { BlocksInput: false } || !Matrix3x2.Invert(node.LocalMatrix(parentRect).Flat(), out var inverse))
+        if (!node.Active || node.Find<Group>() is { BlocksInput: false }
+            || !Matrix3x2.Invert(node.LocalMatrix(parentRect).Flat(), out var inverse))
         {
             return null;
         }
@@ -149,7 +150,8 @@ internal sealed class Compositor
             foreach (var visual in WorldVisuals)
             {
                 var world = visual.Node.LocalToWorld;
-                _layers.Add(new Layer(visual, visual.SortingLayer, visual.SortingOrder, world.M42, visual.Arrival, visual.GroundPlane(world)));
+                _layers.Add(new Layer(
+                    visual, visual.SortingLayer, visual.SortingOrder, world.M42, visual.Arrival, visual.GroundPlane(world)));
             }
         }
 
@@ -158,7 +160,8 @@ internal sealed class Compositor
         return layers;
     }
 
-    private readonly record struct Layer(Component Source, int Tier, int Order, float Height, long Arrival, Matrix3x2 Plane) : IComparable<Layer>
+    private readonly record struct Layer(Component Source, int Tier, int Order, float Height, long Arrival, Matrix3x2 Plane)
+        : IComparable<Layer>
     {
         public int CompareTo(Layer other) =>
             Tier != other.Tier ? Tier.CompareTo(other.Tier)

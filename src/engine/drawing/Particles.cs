@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brimlet.Engine;
 
-/// <summary>Sparks, splashes and confetti, on a canvas or in the world. They move in game time and fade at the end of their lives.</summary>
+/// <summary>
+/// Sparks, splashes and confetti, on a canvas or in the world. They move in game time and fade at the end of their lives.
+/// </summary>
 public sealed class Particles(ParticleStyle style) : WorldVisual
 {
     private const float FadingShare = 0.3f;
@@ -54,7 +56,8 @@ public sealed class Particles(ParticleStyle style) : WorldVisual
             list.Add(new DrawCommand
             {
                 Kind = DrawKind.Picture,
-                Transform = Matrix3x2.CreateRotation(particle.Spin * (particle.Age + 1)) * Matrix3x2.CreateTranslation(particle.Position) * transform,
+                Transform = Matrix3x2.CreateRotation(particle.Spin * (particle.Age + 1))
+                    * Matrix3x2.CreateTranslation(particle.Position) * transform,
                 Rect = Rect.Around(default, style.Sprite.Size * (particle.Size / style.Sprite.Size.X)),
                 Sprite = style.Sprite,
                 Color = particle.Color.WithAlpha(alpha) * Color * tint,

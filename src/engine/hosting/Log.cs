@@ -11,7 +11,9 @@ public static class Log
 
     /// <summary>An exception that nobody expected. The driver fails a test on one.</summary>
     public static void Exception(Exception exception) =>
-        World.Current.Log.Write(new LogEntry($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogKind.Exception));
+        World.Current.Log.Write(
+            new LogEntry($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogKind.Exception));
 
-    private static void Write(object? message, LogKind kind) => World.Current.Log.Write(new LogEntry(message?.ToString() ?? "Null", "", kind));
+    private static void Write(object? message, LogKind kind) =>
+        World.Current.Log.Write(new LogEntry(message?.ToString() ?? "Null", "", kind));
 }

@@ -3,7 +3,9 @@ namespace Brimlet.Engine;
 /// <summary>The run's seeded random generator. Main thread only.</summary>
 public static class Rng
 {
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; an empty range gives min.
+    /// </summary>
     public static int Range(int min, int limit) => limit <= min ? min : World.Current.Random.Next(min, limit);
 
     public static float Range(float min, float max) => min + ((max - min) * World.Current.Random.NextSingle());

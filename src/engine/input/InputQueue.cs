@@ -39,7 +39,8 @@ public sealed class InputQueue
 
     /// <summary>Notches of the wheel; positive is away from the player.</summary>
     public void Scroll(Vector2 position, float notches) =>
-        _events.Enqueue(() => Gesture.TargetOf<IScrollHandler>(Touch.NodeAt(position))?.Components.OfType<IScrollHandler>().Last().OnScroll(notches));
+        _events.Enqueue(() =>
+            Gesture.TargetOf<IScrollHandler>(Touch.NodeAt(position))?.Components.OfType<IScrollHandler>().Last().OnScroll(notches));
 
     public void Type(string text) => _events.Enqueue(() => Focused?.Type(text));
 

@@ -40,5 +40,6 @@ public static class Touch
     public static Node? NodeAt(Vector2 point) => World.Current.Compositor.HitTest(point);
 
     /// <summary>Whether no group above the node has switched interaction off.</summary>
-    public static bool IsInteractable(Node? node) => node is null || (node.Find<Group>() is not { Interactable: false } && IsInteractable(node.Parent));
+    public static bool IsInteractable(Node? node) =>
+        node is null || (node.Find<Group>() is not { Interactable: false } && IsInteractable(node.Parent));
 }

@@ -47,9 +47,11 @@ public sealed partial class Tween
     public static Tween RotateBy(Node node, Vector3 degrees, float time) =>
         Vector(node, time, () => node.LocalEuler, from => from + degrees, value => node.LocalEuler = value);
 
-    public static Tween Fade(Group group, float alpha, float time) => Scalar(group, time, () => group.Alpha, alpha, value => group.Alpha = value);
+    public static Tween Fade(Group group, float alpha, float time) =>
+        Scalar(group, time, () => group.Alpha, alpha, value => group.Alpha = value);
 
-    public static Tween Fade(Visual visual, float alpha, float time) => Scalar(visual, time, () => visual.Alpha, alpha, value => visual.Alpha = value);
+    public static Tween Fade(Visual visual, float alpha, float time) =>
+        Scalar(visual, time, () => visual.Alpha, alpha, value => visual.Alpha = value);
 
     public static Tween Tint(Visual visual, Color to, float time) => new(visual, time, () =>
     {
@@ -87,7 +89,8 @@ public sealed partial class Tween
         return t => write(float.Lerp(from, to, t));
     });
 
-    private static Tween Vector(Node node, float time, Func<Vector3> read, Func<Vector3, Vector3> target, Action<Vector3> write) => new(node, time, () =>
+    private static Tween Vector(
+        Node node, float time, Func<Vector3> read, Func<Vector3, Vector3> target, Action<Vector3> write) => new(node, time, () =>
     {
         var from = read();
         var to = target(from);

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Brimlet.Engine;
 
-/// <summary>One line of typed text in a centred label. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line of typed text in a centred label. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it
+/// away.
+/// </summary>
 public sealed class TextField(Label label, Visual caret) : Control
 {
     private const double BlinkSeconds = 0.53;
@@ -67,7 +70,8 @@ public sealed class TextField(Label label, Visual caret) : Control
         }
     }
 
-    protected internal override void OnFrame() => caret.Enabled = HasFocus && (Time.RealNow - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
+    protected internal override void OnFrame() =>
+        caret.Enabled = HasFocus && (Time.RealNow - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
 
     protected override void OnDisable()
     {

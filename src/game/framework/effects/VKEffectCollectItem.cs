@@ -27,7 +27,8 @@ public sealed class VKEffectCollectItem : VKSingleTon<VKEffectCollectItem>
             item.Scaled(0).Node.Position = from.WithZ();
             Tween.Scale(item, ItemScale, GrowTime).Ease(Ease.OutBack).Delay(delay).OnStart(() => item.Active = true);
             Tween.Move(item, (from + (ScatterRadius * Rng.InsideUnitCircle())).WithZ(), ScatterTime).Ease(Ease.OutExpo).Delay(delay);
-            Tween.Move(item, to.WithZ(), FlightTime).Ease(Ease.InOutQuint).Delay(time + PauseBeforeFlight + (FlightStagger * i)).Then(() => item.Active = false);
+            Tween.Move(item, to.WithZ(), FlightTime).Ease(Ease.InOutQuint)
+                .Delay(time + PauseBeforeFlight + (FlightStagger * i)).Then(() => item.Active = false);
         }
     }
 
@@ -35,7 +36,8 @@ public sealed class VKEffectCollectItem : VKSingleTon<VKEffectCollectItem>
 
     protected override void OnStart()
     {
-        _listPool.AddRange(Enumerable.Range(0, _poolAmount).Select(i => Kit.Picture(size: ItemSize).Named($"fx-collect-{i}").Scaled(0).Hidden()));
+        _listPool.AddRange(Enumerable.Range(0, _poolAmount)
+            .Select(i => Kit.Picture(size: ItemSize).Named($"fx-collect-{i}").Scaled(0).Hidden()));
         _listPool.ForEach(item => Node.Add(item));
     }
 }

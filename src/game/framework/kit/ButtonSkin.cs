@@ -1,6 +1,8 @@
 namespace Brimlet;
 
-/// <summary>Colours a kit button after the control on its node: the face sinks onto the lip under a finger, and greys when it is off.</summary>
+/// <summary>
+/// Colours a kit button after the control on its node: the face sinks onto the lip under a finger, and greys when it is off.
+/// </summary>
 public sealed class ButtonSkin(Tone tone, Box face, Box lip) : Component
 {
     public const float LipHeight = 14;

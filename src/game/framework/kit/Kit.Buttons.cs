@@ -11,7 +11,8 @@ public static partial class Kit
     }
 
     /// <summary>A chunky button with any content in the middle of its face.</summary>
-    public static UIMyButton Button(Node content, Tone tone, Action? onClick = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
+    public static UIMyButton Button(
+        Node content, Tone tone, Action? onClick = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
         Pressable(ButtonBody(tone, width, height, content), onClick);
 
     /// <summary>A square button with one of content/art/glyphs, named after it.</summary>
@@ -40,7 +41,8 @@ public static partial class Kit
     {
         static Node Knob(Vector2 side) => Inked(Theme.Cream).Sized(80, 80).At(side, (0.5f - side.X) * 100, 0);
 
-        var (off, on) = (Inked(Theme.Disabled).Stretched().Holding(Knob(Anchor.Left)), Inked(Theme.Go).Stretched().Holding(Knob(Anchor.Right)));
+        var off = Inked(Theme.Disabled).Stretched().Holding(Knob(Anchor.Left));
+        var on = Inked(Theme.Go).Stretched().Holding(Knob(Anchor.Right));
         return Area(200, 116, Layer(off, on).Stretched(4, 8, 4, 8)).With(new Toggle { Background = off, CheckMark = on }).Get<Toggle>();
     }
 
@@ -50,7 +52,8 @@ public static partial class Kit
         var inner = radius - Theme.Line;
         var lip = Inked(default, radius).Stretched();
         var gloss = Gloss().At(Anchor.Top, 0, -8).Pivoted(Anchor.Top).Sized(width - (radius * 0.8f) - 22, MathF.Min(height * 0.2f, 34));
-        var face = Box(default, inner).Stretched(Theme.Line, Theme.Line, Theme.Line, Theme.Line + ButtonSkin.LipHeight).Holding(gloss, content);
+        var face = Box(default, inner).Stretched(Theme.Line, Theme.Line, Theme.Line, Theme.Line + ButtonSkin.LipHeight)
+            .Holding(gloss, content);
         return Area(width, height, lip, face).With(new ButtonSkin(tone, face, lip));
     }
 

@@ -5,7 +5,8 @@ public static partial class Kit
     private static readonly Color[] _confetti = [Theme.Go, Theme.Stop, Theme.Gold, Theme.Sea, Color.Hex(0xff8fc0), Color.White];
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static UIFlareLightController Flare(float size) => Picture("ui/flare", size).Node.With(new UIFlareLightController()).Get<UIFlareLightController>();
+    public static UIFlareLightController Flare(float size) =>
+        Picture("ui/flare", size).Node.With(new UIFlareLightController()).Get<UIFlareLightController>();
 
     /// <summary>A flare that fills a card and stays within its edge.</summary>
     public static Node Rays(float size) => Layer(Flare(size)).Stretched(6).With(new Mask());

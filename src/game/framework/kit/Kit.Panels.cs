@@ -24,10 +24,12 @@ public static partial class Kit
         Box(Theme.Panel, PanelRadius - 26).Stretched(28, 28, 28, 40));
 
     public static Node Ribbon(Label title, float width = 860) =>
-        new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220).Holding(title.Sized(width - 250, 130).At(0, 26));
+        new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220)
+            .Holding(title.Sized(width - 250, 130).At(0, 26));
 
     /// <summary>A flat card on a panel: one day of a calendar, one item of a shop.</summary>
-    public static Box Card(float width, float height, Color? color = null) => Box(default, radius: 32).Sized(width, height).Painted(color ?? Theme.Card);
+    public static Box Card(float width, float height, Color? color = null) =>
+        Box(default, radius: 32).Sized(width, height).Painted(color ?? Theme.Card);
 
     /// <summary>Gives a card another colour, with an edge to match.</summary>
     public static Box Painted(this Box card, Color color)
@@ -55,15 +57,19 @@ public static partial class Kit
     {
         var fill = Box(Theme.Go, Engine.Box.Round).Stretched().Holding(Gloss().Stretched(10, 5, 10, height * 0.45f));
         var slider = new Slider { Fill = fill, Handle = handle, Interactable = handle is not null };
-        Inked(Theme.DeepSea).Sized(width, height).Holding(Layer(handle is null ? [fill] : [fill, handle]).Stretched(Theme.Line)).Node.With(slider);
+        Inked(Theme.DeepSea).Sized(width, height)
+            .Holding(Layer(handle is null ? [fill] : [fill, handle]).Stretched(Theme.Line)).Node.With(slider);
         return slider;
     }
 
     /// <summary>A clipped list that scrolls up and down. <paramref name="content"/> is usually a column.</summary>
     public static ScrollView List(float width, float height, Node content) =>
-        Area(width, height, content.Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).With(new Mask(), new ScrollView(Axis.Vertical, content)).Get<ScrollView>();
+        Area(width, height, content.Pivoted(Anchor.Top).At(Anchor.Top, 0, 0))
+            .With(new Mask(), new ScrollView(Axis.Vertical, content)).Get<ScrollView>();
 
-    /// <summary>Pages side by side, each as large as the pager. Give it a size, and a <see cref="Mask"/> unless it fills the screen.</summary>
+    /// <summary>
+    /// Pages side by side, each as large as the pager. Give it a size, and a <see cref="Mask"/> unless it fills the screen.
+    /// </summary>
     public static Pager Pages(params IEnumerable<Node> pages)
     {
         var view = new ScrollView(Axis.Horizontal, Layer(pages.Select(page => page.Stretched())));

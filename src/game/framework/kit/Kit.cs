@@ -54,7 +54,8 @@ public static partial class Kit
     /// <summary>A picture that keeps its shape within a square.</summary>
     public static Picture Picture(string? art = null, float size = 128) => Picture(art, size, size);
 
-    public static Picture Picture(string? art, float width, float height) => new Picture(art is null ? null : Sprite.Load(art)).Sized(width, height);
+    public static Picture Picture(string? art, float width, float height) =>
+        new Picture(art is null ? null : Sprite.Load(art)).Sized(width, height);
 
     /// <summary>A picture that covers its parent.</summary>
     public static Picture Backdrop(string art) => new Picture(Sprite.Load(art)) { Fit = PictureFit.Cover }.Stretched();
@@ -74,11 +75,13 @@ public static partial class Kit
 
     public static Node Row(params IEnumerable<Node> children) => Row(Theme.Spacing, children);
 
-    public static Node Row(float spacing, params IEnumerable<Node> children) => new Node().Add(children).With(new Stack(Axis.Horizontal, spacing));
+    public static Node Row(float spacing, params IEnumerable<Node> children) =>
+        new Node().Add(children).With(new Stack(Axis.Horizontal, spacing));
 
     public static Node Column(params IEnumerable<Node> children) => Column(Theme.Spacing, children);
 
-    public static Node Column(float spacing, params IEnumerable<Node> children) => new Node().Add(children).With(new Stack(Axis.Vertical, spacing));
+    public static Node Column(float spacing, params IEnumerable<Node> children) =>
+        new Node().Add(children).With(new Stack(Axis.Vertical, spacing));
 
     public static Node Grid(int columns, float spacing, IEnumerable<Node> cells) =>
         Column(spacing, cells.Chunk(columns).Select(row => Row(spacing, row)));

@@ -23,7 +23,9 @@ public static class Localization
         remove => _onLanguageChange.Value -= value;
     }
 
-    /// <summary>Selects the locale that the player picked, or else the device's, which is then kept. It comes before any text is made.</summary>
+    /// <summary>
+    /// Selects the locale that the player picked, or else the device's, which is then kept. It comes before any text is made.
+    /// </summary>
     public static void RestoreLocale()
     {
         var world = World.Current;
@@ -32,7 +34,8 @@ public static class Localization
     }
 
     /// <summary>Whether the machine's fonts have the locale's script.</summary>
-    public static bool CanDraw(Locale locale) => locale == Locales.Available[0] || TextLayout.CanDraw(locale.Table["common.continue"], locale.Code);
+    public static bool CanDraw(Locale locale) =>
+        locale == Locales.Available[0] || TextLayout.CanDraw(locale.Table["common.continue"], locale.Code);
 
     public static void InitGameLanguageLocalize()
     {

@@ -15,7 +15,8 @@ public sealed partial class SOLocalization
 
     public required List<LanguageName> languageNames { get; init; }
 
-    public static SOLocalization Load() => ContentFolder.Current.Cached("text/terms.json", (content, path) => content.ReadJson<SOLocalization>(path));
+    public static SOLocalization Load() =>
+        ContentFolder.Current.Cached("text/terms.json", (content, path) => content.ReadJson<SOLocalization>(path));
 
     /// <summary>Hindi is never chosen from the device.</summary>
     public static SupportLanguage GetGameSupportLanguageEnumFromSystemSettings(string deviceLanguage) =>

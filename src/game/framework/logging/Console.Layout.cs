@@ -15,7 +15,8 @@ public sealed partial class Console
 
     /// <summary>A trial button that only writes to the log.</summary>
     public static Node RatingButton() =>
-        PlainButton("Rating", () => Brimlet.Engine.Log.Error(" Rate app")).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 20, -140).Sized(150, 100);
+        PlainButton("Rating", () => Brimlet.Engine.Log.Error(" Rate app"))
+            .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 20, -140).Sized(150, 100);
 
     protected override Node Layout()
     {
@@ -51,7 +52,8 @@ public sealed partial class Console
             {
                 var text = $"{entries[i].message} {entries[i].stackTrace}";
                 var lineCount = text.Split('\n').Sum(line => 1 + (line.Length / CharactersPerLine));
-                row.Get<Label>().Saying(text).Tinted(logTypeColors[entries[i].type]).Sized(_window.Node.Size.X - (3 * Padding), lineCount * FontSize * 1.35f);
+                row.Get<Label>().Saying(text).Tinted(logTypeColors[entries[i].type])
+                    .Sized(_window.Node.Size.X - (3 * Padding), lineCount * FontSize * 1.35f);
             }
         }
     }

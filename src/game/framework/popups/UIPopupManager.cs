@@ -1,6 +1,8 @@
 namespace Velkaro;
 
-/// <summary>Makes every popup at start, shows and hides them by id, dims what is behind the top one and blocks input while it opens.</summary>
+/// <summary>
+/// Makes every popup at start, shows and hides them by id, dims what is behind the top one and blocks input while it opens.
+/// </summary>
 public sealed class UIPopupManager : VKDontDestroyOnLoad<UIPopupManager>, IClickHandler
 {
     public const string Folder = "UI/Popup/";
@@ -117,7 +119,8 @@ public sealed class UIPopupManager : VKDontDestroyOnLoad<UIPopupManager>, IClick
         }
     }
 
-    protected override Node Layout() => new Node().With(new Canvas(CanvasOrder.Popups)).Add(_mainImage.Node.With(_bgPopup), _canvasBlockInteractive);
+    protected override Node Layout() =>
+        new Node().With(new Canvas(CanvasOrder.Popups)).Add(_mainImage.Node.With(_bgPopup), _canvasBlockInteractive);
 
     protected override void OnStart()
     {

@@ -7,7 +7,8 @@ namespace Brimlet;
 public sealed class AudioManager : VKDontDestroyOnLoad<AudioManager>
 {
     private const float LoseFadeTime = 0.25f;
-    private readonly Effects _effects = ContentFolder.Current.Cached("settings/sounds.json", (content, path) => content.ReadJson<Effects>(path));
+    private readonly Effects _effects =
+        ContentFolder.Current.Cached("settings/sounds.json", (content, path) => content.ReadJson<Effects>(path));
     private readonly Pool<AudioPlayer> _players = new(() => new AudioPlayer());
     private AudioPlayer? _audioPlayerLose;
     private float _sfxVolumn;

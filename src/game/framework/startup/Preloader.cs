@@ -1,6 +1,9 @@
 namespace Velkaro;
 
-/// <summary>Paces the start: it waits until every start hook has run, makes its templates one a frame and then announces that the game may begin.</summary>
+/// <summary>
+/// Paces the start: it waits until every start hook has run, makes its templates one a frame and then announces that the game
+/// may begin.
+/// </summary>
 public sealed class Preloader(params Func<Component>[] _listNeedPreload) : VKDontDestroyOnLoad<Preloader>
 {
     private static readonly PerRun<Action?> _onPreloadCompleted = new();

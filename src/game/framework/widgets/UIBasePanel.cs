@@ -11,14 +11,9 @@ public class UIBasePanel : Component
     protected Group _canvasGroup => field ??= Node.Grouped();
 
     public virtual void ShowPanel(Action? onComplete = null) =>
-        BeginShow(Tween.Value(Node, 0, 1, ShowTime, v => Pose(float.Lerp(PoppedOutScale, 1, v), v)).Ease(Ease.OutQuad).InRealTime(), () => Pose(PoppedOutScale, 0))
-            .Then(onComplete);
+        BeginShow(Pop(PoppedOutScale, 1, ShowTime, fadeIn: true), () => Pose(PoppedOutScale, 0)).Then(onComplete);
 
-    public virtual void Hide(Action? onComplete = null)
-    {
-        var from = Node.Scale;
-        BeginHide(Tween.Value(Node, 0, 1, HideTime, v => Pose(float.Lerp(from, PoppedOutScale, v), 1 - v)).Ease(Ease.OutQuad).InRealTime(), onComplete);
-    }
+    public virtual void Hide(Action? onComplete = null) => BeginHide(Pop(Node.Scale, PoppedOutScale, HideTime, fadeIn: false), onComplete);
 
     /// <summary>Activates the panel in its first pose. The new tween takes the place of a show or hide that is running.</summary>
     protected Tween BeginShow(Tween show, Action firstPose)
@@ -42,6 +37,9 @@ public class UIBasePanel : Component
         _transition = transition;
         _canvasGroup.Interactable = takesInput;
     }
+
+    private Tween Pop(float from, float to, float time, bool fadeIn) =>
+        Tween.Value(Node, 0, 1, time, v => Pose(float.Lerp(from, to, v), fadeIn ? v : 1 - v)).Ease(Ease.OutQuad).InRealTime();
 
     private void Pose(float scale, float alpha) => (Node.Scale, _canvasGroup.Alpha) = (scale, alpha);
 }

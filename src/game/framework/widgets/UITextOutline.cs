@@ -12,7 +12,8 @@ public sealed class UITextOutline(params Vector2[] _effectDistance) : Component,
     {
         // Every label shrinks to fit, and its outline shrinks with it.
         var factor = label.TextLayout.FontSize / (label.FontSize - 1);
-        var color = new Color(ToByteSteps(effectColor.R), ToByteSteps(effectColor.G), ToByteSteps(effectColor.B), ToByteSteps(effectColor.A));
+        var color = new Color(
+            ToByteSteps(effectColor.R), ToByteSteps(effectColor.G), ToByteSteps(effectColor.B), ToByteSteps(effectColor.A));
         for (var offset = _effectDistance.Length - 1; offset >= 0; offset--)
         {
             // All that is there so far, earlier outlines included, is copied to the front and then shifted where it was.

@@ -1,7 +1,8 @@
 namespace Velkaro;
 
 /// <summary>A tab: a click switches its toggle on, and each flip swaps its graphics and moves one of them to a new pose.</summary>
-public sealed class VKButtonTab(Toggle _mainToggle, VKButtonTabEffect _effectEnable, VKButtonTabEffect _effectDisable) : Component, IClickHandler
+public sealed class VKButtonTab(Toggle _mainToggle, VKButtonTabEffect _effectEnable, VKButtonTabEffect _effectDisable)
+    : Component, IClickHandler
 {
     private const float _timeTransaction = 0.2f;
     private bool _oldValue;
@@ -42,7 +43,9 @@ public sealed class VKButtonTab(Toggle _mainToggle, VKButtonTabEffect _effectEna
     {
         EnableListBG(!isOn);
         EnableListCheckMark(isOn);
-        var (graphic, from, to) = isOn ? (_mainToggle.CheckMark, _effectDisable, _effectEnable) : (_mainToggle.Background, _effectEnable, _effectDisable);
+        var (graphic, from, to) = isOn
+            ? (_mainToggle.CheckMark, _effectDisable, _effectEnable)
+            : (_mainToggle.Background, _effectEnable, _effectDisable);
         for (var t = 0f; t < _timeTransaction && graphic is not null;)
         {
             t += Time.FixedStep;

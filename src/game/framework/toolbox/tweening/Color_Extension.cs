@@ -16,7 +16,8 @@ public static class Color_Extension
         thisColor.TweenTo(thisColor.WithAlpha(toAlpha), duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenAlpha(
-        this Color thisColor, float fromAlpha, float toAlpha, float duration, Action<Color> callbackOnChange, Interpolation? interpolation = null) =>
+        this Color thisColor, float fromAlpha, float toAlpha, float duration,
+        Action<Color> callbackOnChange, Interpolation? interpolation = null) =>
         thisColor.WithAlpha(fromAlpha).TweenAlphaTo(toAlpha, duration, callbackOnChange, interpolation);
 
     public static void Interpolate(ref Color value, Color from, Color to, float t, Interpolation interpolation) =>

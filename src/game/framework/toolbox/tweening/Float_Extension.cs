@@ -8,7 +8,8 @@ public static class Float_Extension
         Stepper.Run(thisFloat, toFloat, duration, Interpolate, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> Tween(
-        this float thisFloat, float fromFloat, float toFloat, float duration, Action<float> callbackOnChange, Interpolation? interpolation = null) =>
+        this float thisFloat, float fromFloat, float toFloat, float duration,
+        Action<float> callbackOnChange, Interpolation? interpolation = null) =>
         fromFloat.TweenTo(toFloat, duration, callbackOnChange, interpolation);
 
     public static void Interpolate(ref float value, float from, float to, float t, Interpolation interpolation) =>

@@ -8,7 +8,8 @@ public static class Vector2_Extension
         Stepper.Run(thisVector, toVector, duration, Interpolate, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> Tween(
-        this Vector2 thisVector, Vector2 fromVector, Vector2 toVector, float duration, Action<Vector2> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector2 thisVector, Vector2 fromVector, Vector2 toVector, float duration,
+        Action<Vector2> callbackOnChange, Interpolation? interpolation = null) =>
         fromVector.TweenTo(toVector, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenXTo(
@@ -20,11 +21,13 @@ public static class Vector2_Extension
         thisVector.TweenTo(thisVector with { Y = to }, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenX(
-        this Vector2 thisVector, float from, float to, float duration, Action<Vector2> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector2 thisVector, float from, float to, float duration,
+        Action<Vector2> callbackOnChange, Interpolation? interpolation = null) =>
         (thisVector with { X = from }).TweenXTo(to, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenY(
-        this Vector2 thisVector, float from, float to, float duration, Action<Vector2> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector2 thisVector, float from, float to, float duration,
+        Action<Vector2> callbackOnChange, Interpolation? interpolation = null) =>
         (thisVector with { Y = from }).TweenYTo(to, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenYUnscaleTimeTo(

@@ -8,7 +8,8 @@ public static class Vector3_Extension
         Stepper.Run(thisVector, toVector, duration, Interpolate, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> Tween(
-        this Vector3 thisVector, Vector3 fromVector, Vector3 toVector, float duration, Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector3 thisVector, Vector3 fromVector, Vector3 toVector, float duration,
+        Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
         fromVector.TweenTo(toVector, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenXTo(
@@ -24,15 +25,18 @@ public static class Vector3_Extension
         thisVector.TweenTo(thisVector with { Z = to }, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenX(
-        this Vector3 thisVector, float from, float to, float duration, Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector3 thisVector, float from, float to, float duration,
+        Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
         (thisVector with { X = from }).TweenXTo(to, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenY(
-        this Vector3 thisVector, float from, float to, float duration, Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector3 thisVector, float from, float to, float duration,
+        Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
         (thisVector with { Y = from }).TweenYTo(to, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenZ(
-        this Vector3 thisVector, float from, float to, float duration, Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector3 thisVector, float from, float to, float duration,
+        Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
         (thisVector with { Z = from }).TweenZTo(to, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenFrom(
@@ -44,12 +48,14 @@ public static class Vector3_Extension
         thisVector.TweenTo(toVector.WithZ(thisVector.Z), duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenXY(
-        this Vector3 thisVector, Vector2 fromVector, Vector2 toVector, float duration, Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
+        this Vector3 thisVector, Vector2 fromVector, Vector2 toVector, float duration,
+        Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
         fromVector.WithZ(thisVector.Z).TweenXYTo(toVector, duration, callbackOnChange, interpolation);
 
     public static IEnumerator<Wait> TweenFixedXYTo(
         this Vector3 thisVector, Vector2 toVector, float duration, Action<Vector3> callbackOnChange, Interpolation? interpolation = null) =>
-        Stepper.Run(thisVector, toVector.WithZ(thisVector.Z), duration, Interpolate, callbackOnChange, interpolation, Stepper.Pace.FixedStep);
+        Stepper.Run(
+            thisVector, toVector.WithZ(thisVector.Z), duration, Interpolate, callbackOnChange, interpolation, Stepper.Pace.FixedStep);
 
     public static void InterpolateXY(ref Vector3 value, Vector2 from, Vector2 to, float t, Interpolation interpolation) =>
         value = Vector2.Lerp(from, to, interpolation.Apply(t)).WithZ(value.Z);
