@@ -40,6 +40,18 @@ public sealed class GatedLevelTests
         Assert.Equal(gifts, Enter(game, button, 10));
     }
 
+    [Fact]
+    public void TheTileChestSetsOutFromTheTappedStop()
+    {
+        using var game = Driver.Start(Saves.AtLevel(14).WithGiftsDue() with { Size = (720, 960) });
+        game.Tap("Stop 14");
+        Node Named(string name) => game.World.Scenes.AllNodes().Single(node => node.Name == name);
+
+        game.WaitUntil(() => Named("Tile chest").IsActiveInScene);
+
+        Assert.InRange(Vector2.Distance(Named("Stop 14").ScreenRect.Centre, Named("Tile chest").ScreenRect.Centre), 0, 65);
+    }
+
     /// <summary>Double-clicks a way into a level, and returns the popups that had to be closed before it began.</summary>
     private static List<VKEnumID> Enter(Driver game, string button, int level)
     {
