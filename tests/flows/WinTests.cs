@@ -19,6 +19,32 @@ public class WinTests
     }
 
     [Theory]
+    [InlineData(VKEnumID.popup_treasure_chest)]
+    [InlineData(VKEnumID.popup_level_unlock_tile)]
+    public void AGiftComesOnceBetweenTheVictoryAndItsLevel(VKEnumID gift)
+    {
+        using var game = Driver.Start(Saves.AtLevel(5)).WithBoard("aaa");
+        var isTreasure = gift == VKEnumID.popup_treasure_chest;
+        var next = Enumerable.Range(5, 50).First(index => isTreasure ? LevelGifts.HasTreasure(index) : LevelGifts.HasNewTiles(index));
+        StageSaveStorage.Instance.CheatJUMP(next);
+        game.PlayCurrentLevel();
+        game.WinLevel();
+        game.Tap("Continue");
+        game.Wait(3);
+        Assert.Equal((gift, next - 1), (game.Popup, game.Level.CurrentIndexStage));
+
+        UIPopupManager.Instance.HidePopup(gift);
+        game.WaitForLevel();
+        Assert.Equal(next, game.Level.CurrentIndexStage);
+
+        GameManager.Instance.LoadGamePlayScene(next - 1);
+        game.WinLevel();
+        game.Tap("Continue");
+        game.WaitForLevel();
+        Assert.Equal((null, next), (game.Popup, game.Level.CurrentIndexStage));
+    }
+
+    [Theory]
     [InlineData("", 60, false, 3)]
     [InlineData("aaa", 16, false, 3)]
     [InlineData("aaa", 60, false, 2)]
@@ -104,6 +130,7 @@ public class WinTests
         game.Wait(2);
         Assert.Equal(GameSettings.Data.CoinWinDailyMode, GameStorage.Data.Coin);
         Assert.Equal((2, 11), (StageSaveStorage.Data.ConsecutiveWin, StageSaveStorage.Data.CurrentIndexStage));
+        Assert.Equal(VKEnumID.popup_win_daily_mode, game.Popup);
     }
 
     [Fact]

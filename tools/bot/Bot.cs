@@ -29,12 +29,19 @@ public sealed class Bot(Driver game, int seed)
 
     public int Presses { get; private set; }
 
+    public SortedSet<VKEnumID> PopupsMet { get; } = [];
+
     /// <summary>Plays until one more level is unlocked. Fails if the game throws or leaves no way on.</summary>
     public void WinNextLevel()
     {
         var (level, started, lastPress) = (StageSaveStorage.Data.CurrentIndexStage, Time.RealNow, Time.RealNow);
         while (StageSaveStorage.Data.CurrentIndexStage == level)
         {
+            if (game.Popup is { } popup)
+            {
+                PopupsMet.Add(popup);
+            }
+
             if (NextPress() is { } point)
             {
                 game.TapAt(point);

@@ -32,6 +32,7 @@ public sealed class PlayVerb : IVerb
             Console.Error.WriteLine($"logged {times}x: {message}");
         }
 
+        Console.Error.WriteLine($"met {string.Join(", ", bot.PopupsMet)}");
         Console.Error.WriteLine($"{bot.Presses} presses in {Time.RealNow / 60:0} minutes of play");
         Console.WriteLine($"played {played} levels, {errors} errors");
         return errors == 0;
