@@ -1,6 +1,6 @@
 namespace Brimlet.Tools;
 
-/// <summary>Looks for an order of taps that clears a board in play. It sees every face, and follows the most promising lines at once.</summary>
+/// <summary>Looks for an order of taps that clears a board in play: a beam search that sees every face.</summary>
 public sealed class Planner
 {
     private static readonly int[] _breadths = [30, 300, 2000];

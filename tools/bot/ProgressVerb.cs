@@ -10,9 +10,11 @@ public sealed class ProgressVerb : IVerb
     {
         var progress = new StageSaveData();
         using var game = Driver.Start(GameSetup.Showing(() => []));
-        var file = new RecordFile(arguments.Positional(0, "DATA_FOLDER"), StageSaveStorage.Instance.FileName, PluginSetting.Instance.EncodePassword);
+        var folder = arguments.Positional(0, "DATA_FOLDER");
+        var file = new RecordFile(folder, StageSaveStorage.Instance.FileName, PluginSetting.Instance.EncodePassword);
         var isRead = file.TryRead(json => progress = RecordJson.Read<StageSaveData>(json) ?? progress);
-        Console.WriteLine(isRead ? $"won {progress.CurrentIndexStage} levels, {progress.ListStage.Sum(level => level.MaxStar)} stars" : "no save");
+        var stars = progress.ListStage.Sum(level => level.MaxStar);
+        Console.WriteLine(isRead ? $"won {progress.CurrentIndexStage} levels, {stars} stars" : "no save");
         return isRead;
     }
 }

@@ -74,7 +74,8 @@ public sealed partial class Driver
     {
         // The top height is still sliding in when play begins.
         bool IsAtRest() => tile.Node.Parent is { } height && !Tween.IsAnyRunning(height);
-        WaitUntil(() => Level.IsPlayable && IsAtRest() && Touch.NodeAt(tile.ScreenPosition) is null, PatienceSeconds, "the board to take taps");
+        WaitUntil(() => Level.IsPlayable && IsAtRest() && Touch.NodeAt(tile.ScreenPosition) is null,
+            PatienceSeconds, "the board to take taps");
         TapAt(tile.ScreenPosition);
         if (!tile.IsOnBar)
         {

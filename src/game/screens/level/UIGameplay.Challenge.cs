@@ -22,7 +22,8 @@ public sealed partial class UIGameplay
         _textDailyChallengeStageTitle.Active = _countdown.Active = isShown;
     }
 
-    public void UpdateDailyChallengeStageTitle(ChallengeInfo challenge) => _textDailyChallengeStageTitle.Follow(() => challenge.ChallengeDate);
+    public void UpdateDailyChallengeStageTitle(ChallengeInfo challenge) =>
+        _textDailyChallengeStageTitle.Follow(() => challenge.ChallengeDate);
 
     public void SetCountdownTimer(int seconds)
     {

@@ -35,7 +35,8 @@ public sealed partial class UIGameplay
             ProgressBar.At(Anchor.Top, 0, SecondRow),
             _subStageSlider.At(Anchor.TopRight, -124, SecondRow).Hidden(),
             _textDailyChallengeStageTitle.At(Anchor.Top, 0, FirstRow),
-            Kit.Pill("ui/clock", _textDailyChallengeTimer, 330, 92).At(Anchor.Top, 0, SecondRow).Node.With(_countdown)).With(_stageIndicator),
+            Kit.Pill("ui/clock", _textDailyChallengeTimer, 330, 92).At(Anchor.Top, 0, SecondRow).Node.With(_countdown))
+            .With(_stageIndicator),
         Kit.Area(0, ButtonBand, new RectSafeArea().Holding(PowerUpButtons)).At(Anchor.Bottom, 0, ButtonBand / 2),
         _victoryPanel,
         _dimPanel,

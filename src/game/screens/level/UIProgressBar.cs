@@ -58,7 +58,8 @@ public sealed partial class UIProgressBar : VKBehaviour
         }
     }
 
-    protected override void OnReceiveEvent(VKEventsID evID, Dictionary<string, object> obj) => _pausingGame = evID == VKEventsID.on_show_popup;
+    protected override void OnReceiveEvent(VKEventsID evID, Dictionary<string, object> obj) =>
+        _pausingGame = evID == VKEventsID.on_show_popup;
 
     private void CheckStar(float value)
     {

@@ -47,8 +47,8 @@ public sealed class UIStageText(float fadeSeconds) : Component
     protected override void OnDestroy() => Localization.onLanguageChange -= Write;
 
     // The daily mode's stage has no number.
-    private void Write() =>
-        _stageText.Follow(() => _number == "" ? Locales.Text("level.dailyMode") : $"{Localization.GetLocalizationTerm("txtStage")} {_number}");
+    private void Write() => _stageText.Follow(() =>
+        _number == "" ? Locales.Text("level.dailyMode") : $"{Localization.GetLocalizationTerm("txtStage")} {_number}");
 
     private void FadeTo(float alpha)
     {

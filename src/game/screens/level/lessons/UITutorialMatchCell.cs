@@ -13,7 +13,7 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
 
     protected override string Term => "matchDialogue";
 
-    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -250);
+    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -200);
 
     private static CallBackManager? Relays => GameManager.InstanceOrNull?.callBackManager;
 

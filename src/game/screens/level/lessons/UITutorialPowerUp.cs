@@ -9,7 +9,8 @@ public sealed class UITutorialPowerUp(UIButtonGroup powerUpButtons, PowerUp kind
 
     public override int TutorialId => kind switch { PowerUp.Rewind => 1, PowerUp.Hint => 2, _ => 3 };
 
-    protected override string Term => kind switch { PowerUp.Rewind => "undoDialogue", PowerUp.Hint => "hintDialogue", _ => "shuffleDialogue" };
+    protected override string Term =>
+        kind switch { PowerUp.Rewind => "undoDialogue", PowerUp.Hint => "hintDialogue", _ => "shuffleDialogue" };
 
     protected override (Vector2, float) SpeechPlace => (Anchor.Bottom, 740);
 
