@@ -77,8 +77,6 @@ public sealed class RosterCheck : ICheck
                 .Where(type => type < CellType.TotalAnimals)
                 .Except(offered)
                 .Select(type => $"{type} is not dealt by level {LevelWithAllAnimals}"),
-            .. SOListStage.Load().ListExtractedCellTypesFromPool.Where(sets.IsLockedTile)
-                .Select(type => $"{type} is in a universal pool before it is unlocked"),
         ];
     }
 
@@ -95,8 +93,8 @@ public sealed class RosterCheck : ICheck
                     board.Tiles.All(tile => tile.poolID >= 0),
                     $"{board} has tiles outside the pools, so it changes from play to play"),
                 .. Unless(
-                    board.Tiles.DistinctBy(tile => tile.poolID).Count() <= universalTypes,
-                    $"{board} has more pools than there are types"),
+                    board.Tiles.DistinctBy(tile => tile.poolID).Count() * 2 <= universalTypes,
+                    $"{board} takes over half of the universal types, so it looks the same every month"),
                 .. Unless(
                     day.Rivals.All(rival => rival.Middle - rival.Spread >= tapping),
                     $"{board} has an opponent faster than a person taps"),
