@@ -103,6 +103,25 @@ public class CalendarTests
     }
 
     [Fact]
+    public void AWinBetweenTheOpponentsEarnsTheSecondMedalOnTheVictoryScreenAndInTheCalendar()
+    {
+        using var game = Open(On(new DateTime(2026, 6, 15))).WithBoard("aaa");
+        var fastest = game.Get<UICalendarController>().Challenge!.TopParticipantsInfo[0].CompleteTime;
+        game.Tap("Play challenge");
+        game.WaitForLevel();
+        game.TapTiles("a");
+        game.Wait(fastest + 1);
+        game.WinLevel();
+        Assert.Equal(Sprite.Load("ui/medal_2"), game.World.Scenes.FindAll<Picture>().Single(picture => picture.Node.Name == "Medal").Sprite);
+
+        game.Tap("common.home");
+        game.Wait(1);
+        Assert.Equal(Sprite.Load("ui/medal_2"), Cells(game)[14].Stamp);
+        Assert.Equal("Guest", Leaderboard(game)[1][1]);
+        Assert.True(game.Shows(Video));
+    }
+
+    [Fact]
     public void ADayWithoutOpponentsListsThePlayerAlone()
     {
         using var game = Open(On(new DateTime(2026, 6, 15)));

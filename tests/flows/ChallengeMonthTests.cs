@@ -36,17 +36,21 @@ public class ChallengeMonthTests
     public void ADateIsTheSameAfterARestartAndTheNextMonthBringsOtherAnimals()
     {
         using var game = Driver.Start(Player);
-        var first = Look(game, monthsBack: 1);
+        var first = Look(game, monthsBack: 2);
         game.Restart();
-        var nextMonth = Look(game, monthsBack: 0);
+        var nextMonth = Look(game, monthsBack: 1);
         game.Restart();
-        var again = Look(game, monthsBack: 1);
+        var monthAfter = Look(game, monthsBack: 0);
+        game.Restart();
+        var again = Look(game, monthsBack: 2);
 
         Assert.Equal(first.Tiles, again.Tiles);
         Assert.Equal(first.Seconds, again.Seconds);
         Assert.Equal(first.Opponents, again.Opponents);
         Assert.Equal(first.Tiles.Select(tile => tile.Place), nextMonth.Tiles.Select(tile => tile.Place));
-        Assert.NotEmpty(nextMonth.Tiles.Select(tile => tile.Animal).Except(first.Tiles.Select(tile => tile.Animal)));
+
+        // Two months, because one in 42 draws the same animals by chance.
+        Assert.NotEmpty(nextMonth.Tiles.Concat(monthAfter.Tiles).Select(tile => tile.Animal).Except(first.Tiles.Select(tile => tile.Animal)));
     }
 
     private static Sighting Look(Driver game, int monthsBack)

@@ -23,6 +23,7 @@ public sealed partial class UIVictory
         _canvasGroupChallengeDate.Alpha = _canvasGroupCurrentTimeScore.Alpha = _canvasGroupBestTimeScore.Alpha = _canvasGroupReward.Alpha = 0;
 
         ShowTimes(completeTime, challenge.UserCompleteTime);
+        _trophy.Sprite = Sprite.Load($"ui/medal_{manager.GetRank(completeTime, challenge.TopParticipantsInfo)}");
         _textChallengeDate.Follow(() => challenge.ChallengeDate);
         _textRewardAmount.Text = $"{manager.Data.CoinReward}";
         GameStorage.Data.ChangeCoin(manager.Data.CoinReward);

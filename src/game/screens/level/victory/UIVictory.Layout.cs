@@ -15,7 +15,7 @@ public sealed partial class UIVictory
     private readonly Picture _imgMascot = Kit.Picture(size: 620);
     private readonly Picture _backdrop = Kit.Picture("backdrops/victory", 1440, 2400);
     private readonly Picture _ark = Kit.Picture("scenery/ark", 620, 384);
-    private readonly Picture _trophy = Kit.Picture("ui/medal_1", 270);
+    private readonly Picture _trophy = Kit.Picture(size: 270).Named("Medal");
     private readonly Particles _confetti = Kit.Confetti();
     private readonly Node _raft = new();
     private readonly Node _ribbon = Kit.Ribbon(Kit.Title(size: 88).WithTerm("txtWin"));
