@@ -26,5 +26,6 @@ public sealed partial class TestAdCards
                         _format,
                         Kit.Text("ads.test.note", Theme.SmallSize, lines: 2).Tinted(Theme.SoftInk),
                         Kit.Button("ads.test.click", Tone.Sea, ClickCard)),
-                    Kit.Area(Theme.ContentWidth, Theme.ButtonHeight, _skip.Add(Kit.Button("ads.test.skip", Tone.Other, Close, width: 700)))))));
+                    Kit.Area(Theme.ContentWidth, Theme.ButtonHeight,
+                        _skip.Add(Kit.Button("ads.test.skip", Tone.Other, Close, width: 700)))))));
 }

@@ -45,7 +45,8 @@ public sealed class UIPopupAdsReward() : UIPopupBase(VKEnumID.popup_ads_reward)
             Kit.Area(Theme.ContentWidth, 480, _objLight, Kit.Picture("ui/coins", 320)),
             Kit.Price(_txtReward),
             Kit.Text("ads.reward.text"),
-            Kit.Area(Theme.ButtonWidth, Theme.ButtonHeight, _btnNoThks.Add(Kit.Button("common.continue", Tone.Go, Hide).Named("Close ad reward"))));
+            Kit.Area(Theme.ButtonWidth, Theme.ButtonHeight,
+                _btnNoThks.Add(Kit.Button("common.continue", Tone.Go, Hide).Named("Close ad reward"))));
 
     protected override void OnEnable()
     {

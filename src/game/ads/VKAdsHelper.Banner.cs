@@ -23,14 +23,14 @@ public sealed partial class VKAdsHelper
     {
         if (PlayerDataHelper.CanShowBanner())
         {
-            _adsMediation.ShowBanner();
+            adsMediation.ShowBanner();
             OnShowBanner?.Invoke();
         }
     }
 
     public void HideBanner(bool _isSilent)
     {
-        _adsMediation.HideBanner();
+        adsMediation.HideBanner();
         if (!_isSilent)
         {
             OnHideBanner?.Invoke();
@@ -38,9 +38,9 @@ public sealed partial class VKAdsHelper
     }
 
     public void ReloadBanner(VKEBannerPosition position, bool _isBig, bool _showDefault) =>
-        _adsMediation.RequestBanner(position, _isBig, _showDefault);
+        adsMediation.RequestBanner(position, _isBig, _showDefault);
 
-    public Rect GetBannerSize() => _adsMediation.GetBannerSize();
+    public Rect GetBannerSize() => adsMediation.GetBannerSize();
 
     private void BannerShowed()
     {

@@ -29,7 +29,7 @@ public sealed partial class VKAdsHelper
         AfterHouseAd,
     }
 
-    public bool IsInterstitialAdLoaded => _adsMediation.IsInterstialLoaded();
+    public bool IsInterstitialAdLoaded => adsMediation.IsInterstialLoaded();
 
     protected override List<VKEventsID> _listEvent { get; } = [VKEventsID.on_hide_popup];
 
@@ -53,7 +53,7 @@ public sealed partial class VKAdsHelper
         }
 
         _continuation = continuation;
-        if (!_adsMediation.IsLoaded
+        if (!adsMediation.IsLoaded
             || (loseConfig && !Remote.GetBoolRemote(RemoteKeys.InterstitialOnGiveUp))
             || !PlayerDataHelper.CanShowInstertitial())
         {
@@ -107,7 +107,7 @@ public sealed partial class VKAdsHelper
         }
 
         _interstitialTimeout = Tween.After(Node, LongestWaitForDisplay, () => InterstitialFailed(default)).InRealTime();
-        _adsMediation.ShowInterstial();
+        adsMediation.ShowInterstial();
         ProgressionEvent.LogEventAdOpportunity(InterstitialFormat);
     }
 
@@ -181,7 +181,7 @@ public sealed partial class VKAdsHelper
         if (!IsInterstitialAdLoaded && _countTimeDelayRequestInstertitial >= DELAY_TIME_REQUEST_ADS)
         {
             _countTimeDelayRequestInstertitial = 0;
-            _adsMediation.RequestInterstial();
+            adsMediation.RequestInterstial();
         }
     }
 

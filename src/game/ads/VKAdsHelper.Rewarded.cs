@@ -57,10 +57,10 @@ public sealed partial class VKAdsHelper
     /// <summary>Always true, as a house video stands in. With nothing loaded it also asks the network for a video.</summary>
     public bool IsRewardedReady()
     {
-        if (IsInitialized && !_adsMediation.IsRewardedLoaded() && _countTimeDelayRequestReward >= DELAY_TIME_REQUEST_ADS)
+        if (IsInitialized && !adsMediation.IsRewardedLoaded() && _countTimeDelayRequestReward >= DELAY_TIME_REQUEST_ADS)
         {
             _countTimeDelayRequestReward = 0;
-            _adsMediation.RequestRewarded();
+            adsMediation.RequestRewarded();
         }
 
         return true;
@@ -77,11 +77,11 @@ public sealed partial class VKAdsHelper
 
         (_handlersOfVideo, _handlersOfLateReward) = (OnRewardedVideoRewarded, null);
         _videoTimeout?.Cancel();
-        if (_adsMediation.IsRewardedLoaded())
+        if (adsMediation.IsRewardedLoaded())
         {
             (_screen, _reward) = (VideoScreen.NetworkAsked, VideoReward.Possible);
             _videoTimeout = Tween.After(Node, LongestWaitForDisplay, () => VideoFailed(default)).InRealTime();
-            _adsMediation.ShowRewaredAds();
+            adsMediation.ShowRewaredAds();
             ProgressionEvent.LogEventAdOpportunity(VideoFormat);
         }
         else

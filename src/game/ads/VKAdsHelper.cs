@@ -12,9 +12,9 @@ public sealed partial class VKAdsHelper : VKDontDestroyOnLoad<VKAdsHelper>
     /// <summary>An ad that has neither appeared nor failed after this much real time is given up.</summary>
     public const float LongestWaitForDisplay = 5;
 
-    private static readonly PerRun<AdEventQueue> _adEventsQueue = new(() => new AdEventQueue());
+    private static readonly PerRun<AdEventQueue> adEventsQueue = new(() => new AdEventQueue());
 
-    private readonly IVKAdsMediation _adsMediation = new VKMaxMediation();
+    private readonly IVKAdsMediation adsMediation = new VKMaxMediation();
     private volatile bool _isInitialized;
 
     public bool IsInitialized => _isInitialized;
@@ -22,7 +22,7 @@ public sealed partial class VKAdsHelper : VKDontDestroyOnLoad<VKAdsHelper>
     private VKPromotion Promotion => field ??= new VKPromotion();
 
     /// <summary>Queues an action for the main thread. Any thread may call this.</summary>
-    public static void ExecuteInUpdate(Action? action) => _adEventsQueue.Value.Add(action);
+    public static void ExecuteInUpdate(Action? action) => adEventsQueue.Value.Add(action);
 
     /// <summary>Queues an event that is read only when its turn comes, so it reaches the listeners it has by then.</summary>
     public static void InvokeInUpdate(Func<Action?> source) => ExecuteInUpdate(() => source()?.Invoke());
@@ -38,31 +38,24 @@ public sealed partial class VKAdsHelper : VKDontDestroyOnLoad<VKAdsHelper>
 
     protected override void OnStart()
     {
-        _adsMediation.OnMediationInitialized += MediationInitialized;
-        _adsMediation.OnBannerLoaded += BannerLoaded;
-        _adsMediation.OnBannerShowed += BannerShowed;
-        _adsMediation.OnBannerLoadFailed += BannerLoadFailed;
-        _adsMediation.OnInterstialShowed += () => ExecuteInUpdate(InterstitialShowed);
-        _adsMediation.OnInterstitialAdClosed += () => ExecuteInUpdate(InterstitialClosed);
-        _adsMediation.OnInterstitialShowFailed += (network, code) => ExecuteInUpdate(() => InterstitialFailed(new(network, code)));
-        _adsMediation.OnInterstitialLoadFailed += (network, code) => Exchange(ref _errorInfoLastInterstitial, new(network, code));
-        _adsMediation.OnRewardedShowed += () => ExecuteInUpdate(VideoShowed);
-        _adsMediation.OnRewardedLoaded += () => ExecuteInUpdate(() => RunOnce(ref OnRewardedVideoLoaded));
-        _adsMediation.OnRewardedRewarded += () => ExecuteInUpdate(VideoRewarded);
-        _adsMediation.OnRewardedClosed += () => ExecuteInUpdate(VideoEnded);
-        _adsMediation.OnRewardedShowFailed += (network, code) => ExecuteInUpdate(() => VideoFailed(new(network, code)));
-        _adsMediation.OnRewardedLoadFailed += (network, code) => Exchange(ref _errorInfoLastRewardedVideo, new(network, code));
-        _adsMediation.Init();
+        Subscribe();
+        adsMediation.Init();
     }
 
     protected override void OnFrame()
     {
-        _adEventsQueue.Value.Drain();
+        adEventsQueue.Value.Drain();
         _countTimeDelayRequestInstertitial = Math.Min(DELAY_TIME_REQUEST_ADS, _countTimeDelayRequestInstertitial + Time.Delta);
         _countTimeDelayRequestReward = Math.Min(DELAY_TIME_REQUEST_ADS, _countTimeDelayRequestReward + Time.Delta);
     }
 
-    protected override void OnPause(bool paused) => _adsMediation.ApplicationPause(paused);
+    protected override void OnPause(bool paused) => adsMediation.ApplicationPause(paused);
+
+    protected override void OnDestroy()
+    {
+        Unsubscribe();
+        base.OnDestroy();
+    }
 
     private static void FreezeTime() => Time.Scale = 0;
 
@@ -74,16 +67,10 @@ public sealed partial class VKAdsHelper : VKDontDestroyOnLoad<VKAdsHelper>
     /// <summary>Swaps a last-error record under the lock, so that a network and its code always belong together.</summary>
     private static AdMediationErrorInfo Exchange(ref AdMediationErrorInfo record, AdMediationErrorInfo next)
     {
-        lock (_adEventsQueue.Value.Lock)
+        lock (adEventsQueue.Value.Lock)
         {
             (record, next) = (next, record);
             return next;
         }
-    }
-
-    private void MediationInitialized()
-    {
-        _isInitialized = true;
-        ExecuteInUpdate(_adsMediation.HideBanner);
     }
 }

@@ -36,7 +36,8 @@ public sealed class AdCallbackOrderTests : AdsFixture
     public void EachRewardIsPaidOnce(int framesBetween)
     {
         using var game = StartThreaded();
-        AdSignal[] signals = [AdSignal.Displayed, AdSignal.Hidden, AdSignal.DisplayFailed, AdSignal.RewardReceived, AdSignal.RewardReceived];
+        AdSignal[] signals =
+            [AdSignal.Displayed, AdSignal.Hidden, AdSignal.DisplayFailed, AdSignal.RewardReceived, AdSignal.RewardReceived];
         foreach (var order in Orders(signals, length: 3).Concat(Orders(signals, length: 4)))
         {
             Paid = 0;

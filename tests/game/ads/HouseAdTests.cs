@@ -6,7 +6,8 @@ public sealed class HouseAdTests : AdsFixture
     private const string Click = "https://track.example.com/click";
     private const string Impression = "https://track.example.com/impression";
 
-    private static VKConfigApp Other { get; } = new("Other", "com.example.other", Store, [], [], ["spr://promo/kite_post_icon"], Impression, "");
+    private static VKConfigApp Other { get; } =
+        new("Other", "com.example.other", Store, [], [], ["spr://promo/kite_post_icon"], Impression, "");
 
     private static VKConfigApp Brimlet { get; } = Other with { AppName = "Brimlet", BundleID = "com.velkaro.brimlet" };
 
@@ -42,7 +43,8 @@ public sealed class HouseAdTests : AdsFixture
         Assert.Single(game.Services.Http.Requests, Impression);
         Assert.Equal(
             ["xpromo_rv_ad_start Other", "xpromo_rv_ad_click Other", "xpromo_rv_ad_close Other"],
-            game.Services.CloudAnalytics.Events.Where(sent => sent.Name.StartsWith("xpromo")).Select(sent => $"{sent.Name} {sent["app_dest"]}"));
+            game.Services.CloudAnalytics.Events.Where(sent => sent.Name.StartsWith("xpromo"))
+                .Select(sent => $"{sent.Name} {sent["app_dest"]}"));
     }
 
     [Fact]

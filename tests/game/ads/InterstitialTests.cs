@@ -28,7 +28,8 @@ public sealed class InterstitialTests : AdsFixture
     [Fact]
     public void NothingIsShownBeforeTheServiceIsReady()
     {
-        using var game = Start(new GameSetup { Provide = world => world.Get<ScriptedAdService>().NeverInitializes = true }.WithInterstitials());
+        using var game = Start(
+            new GameSetup { Provide = world => world.Get<ScriptedAdService>().NeverInitializes = true }.WithInterstitials());
 
         AskForInterstitial();
 

@@ -61,5 +61,6 @@ public sealed class VKPromotionObject : VKDontDestroyOnLoad<VKPromotionObject>
     }
 
     protected override Node Layout() =>
-        new Node("PromotionAds").With(new Canvas(CanvasOrder.Ads)).Add(_rootBanner.Hidden(), _rootInstertitial.Hidden(), _rootRewardVideo.Hidden());
+        new Node("PromotionAds").With(new Canvas(CanvasOrder.Ads))
+            .Add(_rootBanner.Hidden(), _rootInstertitial.Hidden(), _rootRewardVideo.Hidden());
 }

@@ -75,7 +75,8 @@ public sealed class NotificationSchedule : Component
         return message;
     }
 
-    private static void Schedule(int id, DateTime now, DateTime fireTime, NotificationMessage message, int repeatHours, bool evening = false)
+    private static void Schedule(
+        int id, DateTime now, DateTime fireTime, NotificationMessage message, int repeatHours, bool evening = false)
     {
         Log.Info(evening ? $"Next evening {id}: {fireTime} || {message.Title}" : $"Next morning {id}: {fireTime}  || {message.Title}");
         VKMobileNotification.Instance.ScheduleNotification(
