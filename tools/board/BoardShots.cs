@@ -4,6 +4,7 @@ namespace Brimlet.Tools;
 public sealed class BoardShots : IShotList
 {
     private const int Level = 15;
+    private const int LevelWithHidingPiles = 35;
 
     public void Take(Studio studio)
     {
@@ -30,6 +31,11 @@ public sealed class BoardShots : IShotList
         game.WaitUntil(() => hasMatched);
         game.Wait(0.15);
         studio.Shoot(game, "board-match");
+
+        StageSaveStorage.Instance.CheatJUMP(LevelWithHidingPiles);
+        rig.Build(rig.StageList.listStage[LevelWithHidingPiles - 1].listSubStages[0]);
+        Settle();
+        studio.Shoot(game, "board-hiding-piles");
 
         rig.IsHiddenMode = true;
         rig.Build(rig.StageList.StageDailyMode.listSubStages[0]);

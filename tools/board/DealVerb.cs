@@ -26,7 +26,8 @@ public sealed class DealVerb : IVerb
         {
             rig.Build(record);
             Console.WriteLine(JsonSerializer.Serialize(
-                rig.Board.ListAllCell.Select(cell => new[] { cell.LayerPosition.X, cell.LayerPosition.Y, cell.MyLayer, (int)cell.CellID })));
+                rig.Board.ListAllCell.Select(
+                    cell => new[] { cell.LayerPosition.X, cell.LayerPosition.Y, cell.MyLayer, (int)cell.CellID })));
             game.Step();
         }
 

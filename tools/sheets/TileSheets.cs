@@ -8,32 +8,30 @@ public sealed class TileSheets : ISheet
     private const int Columns = 11;
     private const int Large = 128;
     private const int Small = 48;
-    private const float FaceShare = 0.8f;
-
-    private static readonly Color _coveredTint = new(0.6f, 0.6f, 0.6f);
 
     public IEnumerable<(string Name, Texture Picture)> Draw()
     {
-        yield return ("tiles-128", Sheet(Large, Color.White, greyscale: false));
-        yield return ("tiles-48", Sheet(Small, Color.White, greyscale: false));
-        yield return ("tiles-covered", Sheet(Large, _coveredTint, greyscale: false));
-        yield return ("tiles-greyscale-128", Sheet(Large, Color.White, greyscale: true));
-        yield return ("tiles-greyscale-48", Sheet(Small, Color.White, greyscale: true));
+        yield return ("tiles-128", Sheet(Large, isFree: true, greyscale: false));
+        yield return ("tiles-48", Sheet(Small, isFree: true, greyscale: false));
+        yield return ("tiles-covered", Sheet(Large, isFree: false, greyscale: false));
+        yield return ("tiles-greyscale-128", Sheet(Large, isFree: true, greyscale: true));
+        yield return ("tiles-greyscale-48", Sheet(Small, isFree: true, greyscale: true));
     }
 
-    private static Texture Sheet(int width, Color tint, bool greyscale)
+    private static Texture Sheet(int width, bool isFree, bool greyscale)
     {
         var faces = Sprite.AllPaths().Where(path => Path.GetDirectoryName(path) == Folder).ToList();
-        var back = Sprite.Load("board/tile_back");
+        var back = Cell.BackSprite(isFaceDown: false);
+        var tints = Cell.Tints(isFree);
         var sheet = new ContactSheet(faces.Count, Columns, Vector2.Round(back.Size * width / back.Size.X), captioned: width == Large);
         foreach (var face in faces)
         {
             var cell = sheet.NextCell(Path.GetFileName(face));
-            sheet.Picture(back, cell, tint, greyscale);
+            sheet.Picture(back, cell, tints.Back, greyscale);
 
             // The face is centred on the back's square top; below that is the tile's edge.
-            var top = Rect.Around(cell.Max - new Vector2(width / 2f), new Vector2(width * FaceShare));
-            sheet.Picture(Sprite.Load(face), top, tint, greyscale);
+            var top = Rect.Around(cell.Max - new Vector2(width / 2f), new Vector2(width * Cell.FaceShare));
+            sheet.Picture(Sprite.Load(face), top, tints.Face, greyscale);
         }
 
         return sheet.ToTexture();

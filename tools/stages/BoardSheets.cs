@@ -6,10 +6,8 @@ public sealed class BoardSheets : ISheet
     private const int BoardsPerSheet = 24;
     private const int Columns = 6;
     private const float CellWidth = 310;
-    private const float FaceShare = 0.8f;
 
     private static readonly Rect _room = new(0, 530, Viewport.Reference.X, 1090);
-    private static readonly Color _coveredTint = Color.Hex(0x9699ab);
 
     public IEnumerable<(string Name, Texture Picture)> Draw() =>
         ShippedBoard.All()
@@ -37,20 +35,17 @@ public sealed class BoardSheets : ISheet
             camera.Resolution4_3, camera.Resolution20_9, Viewport.Reference);
         var eye = cell.Min + (((Viewport.Reference / 2) - _room.Min) * shrink);
         var width = BoardGeometry.LayerWidth * geometry.Scale * zoom;
-        var back = Sprite.Load("board/tile_back");
-        var backSize = back.Size * width / back.Size.X;
 
         foreach (var tile in paper.Tiles.OrderBy(tile => (tile.MyLayer, -tile.Position.X)))
         {
             var pile = piles[tile.Position];
             var place = geometry.WorldPosition(pile, tile.MyLayer);
             var middle = eye + (new Vector2(place.X, place.Z - MultiScreenCamera.CentreZ) * zoom);
-            var tint = tile.CanMove ? Color.White : _coveredTint;
-            sheet.Picture(back, new Rect(middle + new Vector2(width / 2) - backSize, backSize), tint);
-            if (tile.CanMove || !pile.isNeedToHideCellTexture)
-            {
-                sheet.Picture(SOListTexture.Face(tile.CellID), Rect.Around(middle, new Vector2(width * FaceShare)), tint);
-            }
+            var tints = Cell.Tints(tile.CanMove, hidesFace: pile.isNeedToHideCellTexture || board.Folder == "daily");
+            var back = Cell.BackSprite(isFaceDown: tints.Face.A == 0);
+            var backSize = back.Size * width / back.Size.X;
+            sheet.Picture(back, new Rect(middle + new Vector2(width / 2) - backSize, backSize), tints.Back);
+            sheet.Picture(SOListTexture.Face(tile.CellID), Rect.Around(middle, new Vector2(width * Cell.FaceShare)), tints.Face);
         }
     }
 }

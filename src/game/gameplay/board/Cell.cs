@@ -3,8 +3,11 @@ namespace Brimlet;
 /// <summary>One tile: a face on a back. Its node is the middle of its top; the lip and the shadow hang below.</summary>
 public sealed partial class Cell : Component, IPlayTile
 {
+    /// <summary>The width of the face, as a share of the tile's.</summary>
+    public const float FaceShare = 104 / 128f;
+
     private const float ArtUnit = BoardGeometry.LayerWidth / 128;
-    private const float FaceSize = 104 * ArtUnit;
+    private const float FaceSize = FaceShare * BoardGeometry.LayerWidth;
     private const float BackDrop = 10 * ArtUnit;
     private const int OrdersPerHeight = 100;
     private const int BackBelowFace = 50;
@@ -91,7 +94,8 @@ public sealed partial class Cell : Component, IPlayTile
 
     public void UpdateSortingLayerOnFly() => SortFrom((MyLayer * OrdersPerHeight) + LiftedOrders);
 
-    public void UpdateSortingLayerOrder(int baseSortingOrder) => (Face.SortingOrder, Back.SortingOrder) = (baseSortingOrder, baseSortingOrder - 1);
+    public void UpdateSortingLayerOrder(int baseSortingOrder) =>
+        (Face.SortingOrder, Back.SortingOrder) = (baseSortingOrder, baseSortingOrder - 1);
 
     /// <summary>Ends all that the tile is doing, so that nothing of this board reaches its next one.</summary>
     internal void Retire()
