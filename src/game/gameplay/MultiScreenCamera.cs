@@ -6,15 +6,18 @@ public sealed class MultiScreenCamera : Component
     /// <summary>Where it looks: a little under the boards' middle, since the tray takes more room than the top bar.</summary>
     public const float CentreZ = 1.05f;
 
+    private const float _minSizeWithRatio_4_3 = 8;
+    private const float _maxSizeWithRatio_20_9 = 9.5f;
+
     private static readonly PerRun<MultiScreenCamera> _instance = new();
 
     private readonly Camera _mainCamera = new();
-    private SOSubStage.ResolutionCameraSize _sizes = SOSubStage.ResolutionCameraSize.Default;
+    private SOSubStage.ResolutionCameraSize _sizes = new(_minSizeWithRatio_4_3, _maxSizeWithRatio_20_9);
 
     public static MultiScreenCamera Instance => _instance.Value;
 
     /// <summary>Its size on this screen until a board asks for another.</summary>
-    public static float DefaultSize => SizeFor(SOSubStage.ResolutionCameraSize.Default);
+    public static float DefaultSize => SizeFor(new(_minSizeWithRatio_4_3, _maxSizeWithRatio_20_9));
 
     // Before the tray, which places itself by the camera.
     protected override int HookOrder => -1;

@@ -6,6 +6,9 @@ public sealed class SOListStage
     public List<SOStageInfo> listStage = [];
     public List<SOSubStage.CellPool> ListUniversalCellPools = [];
 
+    /// <summary>For authoring; empty until <see cref="GetListExtractedCellTypes"/>.</summary>
+    public List<CellTypeWithTexture> ListExtractedCellTypes = [];
+
     internal SOStageInfo _stageDailyMode = new();
 
     public List<SOSubStage.CellPool> ClonedListCellPools =>
@@ -40,7 +43,9 @@ public sealed class SOListStage
     /// <summary>A new list, read from content/stages.</summary>
     public static SOListStage Load() => StageFiles.LoadStageList();
 
-    /// <summary>Authoring: the universal type list with each type's face.</summary>
-    public List<SOListTexture.TextureData> GetListExtractedCellTypes() =>
-        [.. ListExtractedCellTypesFromPool.Select(type => new SOListTexture.TextureData(type, SOListTexture.Face(type)))];
+    /// <summary>Authoring: lists the universal types, each with its face.</summary>
+    public void GetListExtractedCellTypes() =>
+        ListExtractedCellTypes = ListExtractedCellTypesFromPool.ConvertAll(type => new CellTypeWithTexture(type, SOListTexture.Face(type)));
+
+    public readonly record struct CellTypeWithTexture(CellType ID, Sprite Asset);
 }

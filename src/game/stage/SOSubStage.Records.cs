@@ -16,7 +16,7 @@ public sealed partial class SOSubStage
     /// <summary>The camera's size on the squarest and on the tallest screen.</summary>
     public readonly record struct ResolutionCameraSize(float Resolution4_3, float Resolution20_9)
     {
-        public static ResolutionCameraSize Default => new(8, 9.5f);
+        public static ResolutionCameraSize Default => new(8, 9.25f);
     }
 
     /// <summary>The tray's offset on the squarest and on the tallest screen.</summary>

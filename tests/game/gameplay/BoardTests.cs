@@ -138,7 +138,9 @@ public class BoardTests
         table.Settle();
         Assert.Equal(old.ToHashSet(), table.Tiles.ToHashSet());
         Assert.Equal((0, ""), (table.Rig.Wins, table.Shown));
-        Assert.All(table.Tiles, tile => Assert.Equal((true, table.Board.Node.Scale, Color.White), (tile.Active, tile.Node.Scale, tile.Face.Color)));
+        Assert.All(
+            table.Tiles,
+            tile => Assert.Equal((true, table.Board.Node.Scale, Color.White), (tile.Active, tile.Node.Scale, tile.Face.Color)));
     }
 
     [Theory]
@@ -152,9 +154,10 @@ public class BoardTests
         (table.Rig.IsHiddenMode, record.layerDatas[0].isNeedToHideCellTexture) = (hiddenMode, hidingPile);
         table.Build(record);
         Assert.Equal(alpha, table.Tiles[0].Face.Alpha);
+        Assert.Same(Cell.BackSprite(isFaceDown: alpha == 0), table.Tiles[0].Back.Sprite);
         table.Tap(1);
         table.Settle();
-        Assert.Equal(Color.White, table.Tiles[0].Face.Color);
+        Assert.Equal((Color.White, Cell.BackSprite(isFaceDown: false)), (table.Tiles[0].Face.Color, table.Tiles[0].Back.Sprite));
     }
 
     [Fact]

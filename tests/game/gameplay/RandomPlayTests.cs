@@ -76,7 +76,8 @@ public class RandomPlayTests
             var under = tiles.Where(tile => Overlap(tile.X - x, tile.Y - y)).ToList();
             var supports = under.FindAll(tile => tile.Height == height - 1);
             if ((height == 0 || supports.Count > 0)
-                && under.TrueForAll(tile => tile.Height < height && supports.Exists(support => Overlap(support.X - tile.X, support.Y - tile.Y))))
+                && under.TrueForAll(tile => tile.Height < height
+                    && supports.Exists(support => Overlap(support.X - tile.X, support.Y - tile.Y))))
             {
                 tiles.Add((x, y, height, (char)('A' + (int)CellType.WhiteCell)));
             }
@@ -136,7 +137,8 @@ public class RandomPlayTests
         Assert.Equal(string.Concat(table.Held.GroupBy(letter => letter).SelectMany(same => same.Take(2))), table.Held);
         Assert.Equal(held.Count == 7, table.Tray.IsLose);
         Assert.Equal(held.ToHashSet(), table.Tray.RewindDatas.Select(record => record.cell).ToHashSet());
-        Assert.Subset(table.Tray.ListCellsOnBayData.Where(entry => !entry.isRemoved).Select(entry => entry.cell).ToHashSet(), held.ToHashSet());
+        var staying = table.Tray.ListCellsOnBayData.Where(entry => !entry.isRemoved).Select(entry => entry.cell);
+        Assert.Subset(staying.ToHashSet(), held.ToHashSet());
         Assert.Equal(string.Concat(table.Shown.GroupBy(letter => letter).SelectMany(same => same)), table.Shown);
 
         if (table.Rig.IsRunningLevel)
@@ -151,7 +153,9 @@ public class RandomPlayTests
     {
         Assert.Equal(table.Held.Order(), table.Shown.Order());
         Assert.All(table.Tiles, tile => Assert.Equal(!tile.IsOnBar || table.Tray.VituralListCellsOnBay.Contains(tile), tile.Active));
-        Assert.All(table.Tray.ListCellsOnBayData, (entry, slot) => Near.Equal(table.Tray.GetPositionWithIndex(slot), entry.cell.Node.Position));
+        Assert.All(
+            table.Tray.ListCellsOnBayData,
+            (entry, slot) => Near.Equal(table.Tray.GetPositionWithIndex(slot), entry.cell.Node.Position));
         foreach (var tile in table.Board.ListAllCell)
         {
             Near.Equal(homes[tile].Place, tile.Node.Position);

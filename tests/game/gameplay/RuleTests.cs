@@ -25,7 +25,8 @@ public class RuleTests
     {
         using var game = Driver.Start(GameSetup.Showing(() => []));
         const CellType Fox = CellType.fox_orange_head, Owl = CellType.owl_brown_straight, Bee = CellType.bee_yellow_right;
-        var pools = new CellPoolTables([new() { PoolID = 1, ListCellTypes = [Fox] }, new() { PoolID = 2 }], available: [Owl], universal: []);
+        var pools = new CellPoolTables(
+            [new() { PoolID = 1, ListCellTypes = [Fox] }, new() { PoolID = 2 }], available: [Owl], universal: []);
         CellType Choose(int pool, CellType authored) => pools.GetPooledCellTypeForID(pool, authored, useUniversalPool: true);
 
         Assert.Equal([Fox, Fox, Bee, Owl], [Choose(1, Bee), Choose(1, Owl), Choose(2, Bee), Choose(3, Owl)]);

@@ -37,7 +37,8 @@ internal sealed class Table : IDisposable
             .. tiles.GroupBy(tile => new Vector2Int(tile.X, tile.Y)).Select(pile => new SOSubStage.LayerData
             {
                 position = pile.Key,
-                cellDatas = [.. pile.Select(tile => new SOSubStage.CellData { layerOrder = tile.Height, cellID = (CellType)(tile.Type - 'A') })],
+                cellDatas =
+                    [.. pile.Select(tile => new SOSubStage.CellData { layerOrder = tile.Height, cellID = (CellType)(tile.Type - 'A') })],
             }),
         ],
     };

@@ -74,13 +74,20 @@ public sealed class GeneratorTests : IDisposable
         Assert.All(pairs, pair => Assert.Equal(3, pair.quantity));
     }
 
+    // The top tile rests on height 1 and also covers the second ground tile. Unless height 1 links the two, the deal
+    // fills the top tile first one time in eight, and the fill order read backwards then asks for a covered tile.
+    [Theory]
+    [InlineData("[]", 0.83, 0.92)]
+    [InlineData(".[]", 1, 1)]
+    public void TheFillOrderIsASolutionOnlyWhereATileIsLinkedToAllItCovers(string middle, double least, double most)
+    {
+        var board = Board($"deal: Easy|types: 2|height 0|[][]..[][]|height 1|{middle}|height 2|.[]");
+        Assert.InRange(board.ShareOfDeals(800, Solver.ClearsInReverseFillOrder), least, most);
+    }
+
     [Fact]
     public void TheSolversTellFairBoardsFromUnfairOnes()
     {
-        // The tiles on height 2 cover the ground without resting on anything, so they may be filled before it.
-        const string WithGap = "deal: Easy|types: 3|height 0|[][][]|height 1|........[][][]|height 2|[][][]";
-        Assert.Contains(false, Enumerable.Range(0, 20).Select(_ => Solver.ClearsInReverseFillOrder(Deal(WithGap))));
-
         static string Tower(int types) =>
             "universal pools: yes" + string.Concat(
                 Enumerable.Range(0, 3 * types).Select(height => $"|height {height}|0{height % types}"));
@@ -89,6 +96,8 @@ public sealed class GeneratorTests : IDisposable
         Assert.False(CasualPlayer.Wins(Deal(Tower(types: 4))));
     }
 
-    private static PaperBoard Deal(string lines) =>
-        new ShippedBoard("test", "01", 1, BoardFile.Read("test.txt", $"name: Test|{lines}".Replace('|', '\n'), locked: [])).Deal();
+    private static PaperBoard Deal(string lines) => Board(lines).Deal();
+
+    private static ShippedBoard Board(string lines) =>
+        new("test", "01", 1, BoardFile.Read("test.txt", $"name: Test|{lines}".Replace('|', '\n'), locked: []));
 }

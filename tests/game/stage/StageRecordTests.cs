@@ -40,7 +40,11 @@ public sealed class StageRecordTests : IDisposable
         theme.SaveToPreviousUsedCellIdList();
         Assert.Equal([ant_red_left], theme.ListCellID);
 
-        var deal = new SOSubStage.WhiteCellDataSerialized { quantities = [3, 6, 9], cellIDs = [ant_red_left, bee_yellow_right, cat_blue_left] };
+        var deal = new SOSubStage.WhiteCellDataSerialized
+        {
+            quantities = [3, 6, 9],
+            cellIDs = [ant_red_left, bee_yellow_right, cat_blue_left],
+        };
         for (var attempt = 0; attempt < 20; attempt++)
         {
             var pairs = new SOSubStage().GenerateWhiteCellDataForRandomEngine(theme.ListCellID, deal);

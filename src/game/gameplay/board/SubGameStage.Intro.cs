@@ -3,7 +3,7 @@ namespace Brimlet;
 // Whole heights leave and return on their holders.
 public sealed partial class SubGameStage
 {
-    private const float LeastStartDistance = 15;
+    private const float _startDistance = 15;
     private const float DropBeat = 0.05f;
     private const float DropTime = 0.2f;
     private const float SettleTime = 0.1f;
@@ -28,7 +28,7 @@ public sealed partial class SubGameStage
     /// <summary>Puts every height off the screen at once, each to the next side.</summary>
     public IEnumerator<Wait> MoveCellOutOfScreen(Action? onCompleted = null)
     {
-        var distance = MathF.Max(LeastStartDistance, SubStageData.LayerStartDistance);
+        var distance = MathF.Max(_startDistance, SubStageData.LayerStartDistance);
         var side = Rng.Range(0, _flyOutDirections.Length);
         foreach (var holder in _dictParentLayer.Values)
         {

@@ -1,4 +1,4 @@
-using Slots = System.Collections.Generic.Dictionary<int, System.Collections.Generic.List<Brimlet.BaseRandomGenerate.WhiteCellDataGenerated>>;
+using static Brimlet.BaseRandomGenerate;
 
 namespace Brimlet;
 
@@ -17,7 +17,10 @@ public sealed partial class SubGameStage
         CopyCurrentSubGameState(out var leftovers);
         var generator = BaseRandomGenerate.ForShuffle(SubStageData.randomShuffleType);
         var result = generator.RandomGenerateShuffleInGame(ListAllLayer, leftovers);
-        solve = [.. generator.solveWay.Cast<Cell>()];
+
+        // In place, as an auto-solve may be playing from this list.
+        solve.Clear();
+        solve.AddRange(generator.solveWay.Cast<Cell>());
         StartRoutine(PlayShuffleAniamtionCoroutine(result, onCompleted));
     }
 
@@ -31,12 +34,13 @@ public sealed partial class SubGameStage
             offset = pile.MyLayerData.offset,
             offsetDirection = pile.MyLayerData.offsetDirection,
             isNeedToHideCellTexture = pile.MyLayerData.isNeedToHideCellTexture,
-            cellDatas = pile.ListAllCellRemain.ConvertAll(cell => new SOSubStage.CellData { cellID = cell.CellID, layerOrder = cell.MyLayer }),
+            cellDatas = pile.ListAllCellRemain.ConvertAll(
+                cell => new SOSubStage.CellData { cellID = cell.CellID, layerOrder = cell.MyLayer }),
         });
         return new SOSubStage { basePosition = Node.Position, randomType = SOSubStage.RandomType.Medium, layerDatas = [.. piles] };
     }
 
-    public IEnumerator<Wait> PlayShuffleAniamtionCoroutine(Slots result, Action? onCompleted)
+    public IEnumerator<Wait> PlayShuffleAniamtionCoroutine(Dictionary<int, List<WhiteCellDataGenerated>> result, Action? onCompleted)
     {
         _level.BeginPowerUp();
         var dealt = result.Values.SelectMany(slots => slots).Where(slot => slot.isUsed).Select(slot => (Cell)slot.cell).ToList();
@@ -86,7 +90,7 @@ public sealed partial class SubGameStage
         CheckEndStageCondition();
     }
 
-    /// <summary>Plays the fill order backwards.</summary>
+    /// <summary>Plays the fill order backwards. Fixed tiles are in it only after a shuffle, and otherwise stay.</summary>
     public IEnumerator<Wait> RandomSolveTheGame()
     {
         yield return Wait.For(SendFromLast(solve, SolveBeat));

@@ -3,7 +3,7 @@ namespace Brimlet;
 public sealed partial class SubGameStage
 {
     /// <summary>A press shorter than this takes its tile wherever the finger lifts.</summary>
-    private const float QuickTapTime = 0.5f;
+    private const float _maxTimePassSinceLastInputAccepted = 0.5f;
 
     private readonly List<CellInputData> _selectedCells = [];
 
@@ -33,7 +33,7 @@ public sealed partial class SubGameStage
         // A second finger on the same tile has nothing left to take.
         _selectedCells.RemoveAll(press => press.cell == cell);
         cell.MoveDownOnDeselected();
-        if (Time.Now - pressedAt < QuickTapTime)
+        if (Time.Now - pressedAt < _maxTimePassSinceLastInputAccepted)
         {
             cell.MoveMeToMatchBay();
         }

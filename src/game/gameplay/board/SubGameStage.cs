@@ -30,8 +30,12 @@ public sealed partial class SubGameStage : Component
 
     public List<Cell> ListAllCellRemain => [.. _dictLayerInStage.Values.SelectMany(pile => pile.ListAllCellRemain)];
 
-    /// <summary>The fill order of the last deal or shuffle. Read backwards, it clears the board.</summary>
+    /// <summary>The fill order of the last deal or shuffle. Read backwards, it clears the tiles that were dealt.</summary>
     public List<Cell> solve { get; private set; } = [];
+
+    public List<int> listKeys { get; private set; } = [];
+
+    public List<List<CellType>> listValues { get; private set; } = [];
 
     /// <summary>An empty board from the pool. <see cref="Despawn"/> hands it back.</summary>
     public static SubGameStage Spawn(ILevel level, Node parent)
@@ -97,8 +101,8 @@ public sealed partial class SubGameStage : Component
         _boardPool.Value?.Despawn(this);
     }
 
-    /// <summary>For inspection: the ids of the board's pools, and the candidates that each has left.</summary>
-    public (List<int> listKeys, List<List<CellType>> listValues) Check() => ([.. _dictCellPools.Keys], [.. _dictCellPools.Values]);
+    /// <summary>For inspection: lists the ids of the board's pools, and the candidates that each has left.</summary>
+    public void Check() => (listKeys, listValues) = ([.. _dictCellPools.Keys], [.. _dictCellPools.Values]);
 
     public void SetActiveSubStage() => ListAllLayer.ForEach(pile => pile.SetActiveLayer());
 

@@ -62,7 +62,7 @@ public sealed partial class GameplayManager
     private void Pay(Payout payout, Vector3 position)
     {
         VKEffectCollectItem.Instance.FxCollect(
-            Sprite.Load("ui/coin"), Camera.Main.WorldToScreen(position), UI.CoinPosition, payout.Pictures, payout.FlightSeconds);
+            themeUtils.ListTexture.SprCoin, Camera.Main.WorldToScreen(position), UI.CoinPosition, payout.Pictures, payout.FlightSeconds);
         _goldInFlight += payout.Gold;
         this.DelayInvoke(payout.PaidAfter, () => Land(payout.Gold));
     }

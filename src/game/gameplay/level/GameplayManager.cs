@@ -105,7 +105,7 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
         }
     }
 
-    /// <summary>For developers: plays the deal backwards, which always wins.</summary>
+    /// <summary>For developers: plays the deal backwards. Tiles that were not dealt stay on the board.</summary>
     public void Solve()
     {
         StopSolve();

@@ -7,7 +7,7 @@ public sealed class BoardGeometry
     public const float LayerWidth = 0.9f;
     public const float LayerLength = 0.92f;
 
-    private const float HeightStep = 0.2f;
+    private const float _cellWidth = 0.2f;
 
     // Boards ride above the origin, clear of the tray.
     private const float Lift = 2;
@@ -34,7 +34,7 @@ public sealed class BoardGeometry
 
     /// <summary>From the foot of a pile to its tile at that height, in board units.</summary>
     public static Vector3 Rise(SOSubStage.LayerData pile, int height) =>
-        height * (new Vector3(0, HeightStep, 0) + (pile.offsetDirection * pile.offset));
+        height * (new Vector3(0, _cellWidth, 0) + (pile.offsetDirection * pile.offset));
 
     /// <summary>The foot of the pile on that grid position, in board units.</summary>
     public Vector3 PilePosition(Vector2Int grid) => _corner + FromCorner(grid);

@@ -5,7 +5,8 @@ public static class HintPowerUpUtils
 {
     public static readonly CellLayerComparer CellLayerComparer = new();
 
-    public static List<Cell> GetHintCellList(List<Cell> listCellOnBar, List<MatchBar.RewindData> rewindDatas, List<Cell> listRemainingCell) =>
+    public static List<Cell> GetHintCellList(
+        List<Cell> listCellOnBar, List<MatchBar.RewindData> rewindDatas, List<Cell> listRemainingCell) =>
         Choose(rewindDatas.ConvertAll(record => record.cell), TrayRule.Slots - listCellOnBar.Count, listRemainingCell);
 
     /// <summary>The tiles that complete a triple, for the newest tile of the tray that has room for it; none if there is no hint.</summary>
@@ -36,7 +37,8 @@ public static class HintPowerUpUtils
         return tiles.Count == missing ? tiles : [];
     }
 
-    public static List<T> GetListActiveCell<T>(List<T> listNeedToCheck) where T : IPlayTile => listNeedToCheck.FindAll(tile => tile.CanMove);
+    public static List<T> GetListActiveCell<T>(List<T> listNeedToCheck) where T : IPlayTile =>
+        listNeedToCheck.FindAll(tile => tile.CanMove);
 
     public static List<T> GetCellsWithCellType<T>(CellType cellType, List<T> listNeedToCheck) where T : ITile =>
         listNeedToCheck.FindAll(tile => tile.CellID == cellType);
@@ -44,7 +46,8 @@ public static class HintPowerUpUtils
     public static List<CellType> FindCellTypeWith3Active(IEnumerable<ITile> listNeedToCheck) =>
         TypesWhere(listNeedToCheck, count => count >= TrayRule.Triple);
 
-    public static List<CellType> FindCellTypeWith2Active(IEnumerable<ITile> listNeedToCheck) => TypesWhere(listNeedToCheck, int.IsEvenInteger);
+    public static List<CellType> FindCellTypeWith2Active(IEnumerable<ITile> listNeedToCheck) =>
+        TypesWhere(listNeedToCheck, int.IsEvenInteger);
 
     public static List<CellType> FindCellTypeWith1Active(IEnumerable<ITile> listNeedToCheck) => TypesWhere(listNeedToCheck, _ => true);
 

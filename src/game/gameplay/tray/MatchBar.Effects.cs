@@ -27,7 +27,9 @@ public sealed partial class MatchBar
         {
             var angle = ShakeDegrees;
             Tween.Value(tile, ShakeDegrees, 0, ShakeFadeTime, value => angle = value).Ease(Ease.OutQuad);
-            Tween.Value(tile, 0, 1, ShakePeriod, swing => tile.LocalEuler = new Vector3(0, swing * angle, 0)).Ease(Ease.Shake).Loop(ShakeRepeats);
+            Tween.Value(tile, 0, 1, ShakePeriod, swing => tile.LocalEuler = new Vector3(0, swing * angle, 0))
+                .Ease(Ease.Shake)
+                .Loop(ShakeRepeats);
         }
 
         yield return Yielders.Get(ShakeTime);

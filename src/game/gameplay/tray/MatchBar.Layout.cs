@@ -2,14 +2,14 @@ namespace Brimlet;
 
 public sealed partial class MatchBar
 {
-    private const float OffsetCellSize = 1.025f;
+    private const float _offsetCellSize = 1.025f;
 
     /// <summary>The height of the slot row, above every tile of the board.</summary>
-    private const float TopPosition = 10;
+    private const float _topPosition = 10;
 
     // The hull's top edge lies about 530 screen units above the bottom.
-    private const float ZWithRatio4By3 = -3.43f;
-    private const float ZWithRatio20By9 = -5.17f;
+    private const float _zWithRatio_4_3 = -3.43f;
+    private const float _zWithRatio_20_9 = -5.17f;
 
     /// <summary>Just over the dimmed interface of the first lesson, and under the tiles.</summary>
     private const int SortingOrder = -81;
@@ -17,7 +17,7 @@ public sealed partial class MatchBar
     private const float FadeTime = 0.5f;
 
     // The picture is drawn in screen units, with its wells this far apart.
-    private const float ArtUnit = OffsetCellSize / 133.5f;
+    private const float ArtUnit = _offsetCellSize / 133.5f;
 
     private static readonly Vector2 _artSize = new(1080, 230);
 
@@ -37,12 +37,12 @@ public sealed partial class MatchBar
     public Vector3 BasePosition => Node.ToWorld(_offsetFromMiddlePoint) - (TrayRule.Slots / 2 * Offset);
 
     /// <summary>From one slot to the next.</summary>
-    public Vector3 Offset => new(OffsetCellSize * Node.Scale, 0, 0);
+    public Vector3 Offset => new(_offsetCellSize * Node.Scale, 0, 0);
 
     /// <summary>The hull on the screen.</summary>
     public Rect ScreenRect => Rect.Around(Camera.Main.WorldToScreen(Node.Position), _artSize);
 
-    public Vector3 GetPositionWithIndex(int index) => BasePosition + (index * Offset) + new Vector3(0, TopPosition, 0);
+    public Vector3 GetPositionWithIndex(int index) => BasePosition + (index * Offset) + new Vector3(0, _topPosition, 0);
 
     public void ShowMatchBar(bool isShow)
     {
@@ -53,7 +53,7 @@ public sealed partial class MatchBar
     /// <summary>Places the tray for this screen under the default camera.</summary>
     public void SetPositionOnResolution()
     {
-        Node.Position = Node.Position with { Z = AspectBlend.Between(ZWithRatio4By3, ZWithRatio20By9, Screen.Size) };
+        Node.Position = Node.Position with { Z = AspectBlend.Between(_zWithRatio_4_3, _zWithRatio_20_9, Screen.Size) };
         ScaleFor(MultiScreenCamera.DefaultSize);
         CachePositionOrignalCameraSize();
     }

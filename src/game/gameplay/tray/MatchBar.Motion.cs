@@ -3,10 +3,12 @@ namespace Brimlet;
 // The visual list.
 public sealed partial class MatchBar
 {
-    private const float FlySpeed = 15;
-    private const float SlideSpeed = 10;
+    // The speeds of a flight and of a slide, in world units a second.
+    private const float _maxDistanceDelta = 15;
+    private const float _minDistanceDelta = 10;
+
     private const float ArrivedWithinSquared = 0.001f;
-    private const float WaitTillMatchingTime = 0.05f;
+    private const float _waitTillMatchingTime = 0.05f;
     private const float RecheckInterval = 0.1f;
     private const int OrdersPerSlot = 5;
 
@@ -18,7 +20,7 @@ public sealed partial class MatchBar
     {
         cell.Node.SetParent(Node, keepWorldPose: true);
         cell.Node.Scale = 1;
-        cell.Node.Position = cell.Node.Position with { Y = TopPosition };
+        cell.Node.Position = cell.Node.Position with { Y = _topPosition };
 
         var entry = new CellOnBarData(cell);
         TrayRule.InsertBeside(ListCellsOnBayData, entry, other => other.cell.CellID == cell.CellID);
@@ -40,7 +42,7 @@ public sealed partial class MatchBar
 
     private IEnumerator<Wait> MoveCellToPositionOutSide(CellOnBarData entry)
     {
-        yield return Wait.For(MoveToSlot(entry, FlySpeed, Wait.Frame));
+        yield return Wait.For(MoveToSlot(entry, _maxDistanceDelta, Wait.Frame));
         (entry.moveCoroutine, entry.isOnBar) = (null, true);
         CheckAndRemoveCellIfMatch();
     }
@@ -76,7 +78,7 @@ public sealed partial class MatchBar
         {
             if (entry.IsIdle)
             {
-                SlideIfMisplaced(entry);
+                MoveCellToPostionOnBay(entry);
             }
 
             waiting += IsWaitingToClear(entry) ? 1 : 0;
@@ -88,25 +90,28 @@ public sealed partial class MatchBar
         }
     }
 
-    private void SlideIfMisplaced(CellOnBarData entry)
+    private void MoveCellToPostionOnBay(CellOnBarData entry)
     {
         entry.cell.UpdateSortingLayerOrder(OrdersPerSlot * entry.cellIndex);
         if (!HasArrived(entry.cell.Node, GetPositionWithIndex(entry.cellIndex)))
         {
-            entry.moveCoroutine = StartRoutine(MoveToSlot(entry, SlideSpeed, Wait.FixedStep));
+            entry.moveCoroutine = StartRoutine(MoveToSlot(entry, _minDistanceDelta, Wait.FixedStep));
         }
     }
 
     // A fourth tile of a type can land before the third. It must not be cleared in its place, for it can still be undone.
     private bool IsWaitingToClear(CellOnBarData entry) => entry.IsIdle && !VituralListCellsOnBay.Contains(entry.cell);
 
+    /// <summary>The entries that make up whole triples at rest.</summary>
+    private List<CellOnBarData> CheckForEliminatedRoutine() => ListCellsOnBayData
+        .Where(IsWaitingToClear)
+        .GroupBy(entry => entry.cell.CellID)
+        .SelectMany(sameType => sameType.SkipLast(sameType.Count() % TrayRule.Triple))
+        .ToList();
+
     private void ClearRestingTriples()
     {
-        var triples = ListCellsOnBayData
-            .Where(IsWaitingToClear)
-            .GroupBy(entry => entry.cell.CellID)
-            .SelectMany(sameType => sameType.SkipLast(sameType.Count() % TrayRule.Triple))
-            .ToList();
+        var triples = CheckForEliminatedRoutine();
         if (triples is [var first, var second, ..])
         {
             triples.ForEach(entry => entry.isRemoved = true);
@@ -117,7 +122,7 @@ public sealed partial class MatchBar
 
     private IEnumerator<Wait> ClearOut(List<CellOnBarData> entries)
     {
-        yield return Yielders.Get(WaitTillMatchingTime);
+        yield return Yielders.Get(_waitTillMatchingTime);
         foreach (var entry in entries)
         {
             Sparkle(entry.cell);
