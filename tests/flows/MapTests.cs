@@ -155,7 +155,8 @@ public sealed class MapTests
     }
 
     private static IEnumerable<int> VisibleStops(Driver game) =>
-        game.World.Scenes.FindAll<UIMapButtonStage>().Where(stop => Driver.IsVisible(stop)).Select(stop => int.Parse(stop.Node.Name["Stop ".Length..]));
+        game.World.Scenes.FindAll<UIMapButtonStage>().Where(stop => Driver.IsVisible(stop))
+            .Select(stop => int.Parse(stop.Node.Name["Stop ".Length..]));
 
     private static Node Stop(Driver game, int level) => game.World.Scenes.AllNodes().Single(node => node.Name == $"Stop {level}");
 

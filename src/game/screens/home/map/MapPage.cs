@@ -1,6 +1,8 @@
 namespace Brimlet;
 
-/// <summary>One of the map's three pages. It dresses as the land of whichever chapter falls to it, and moors the boat at the current level.</summary>
+/// <summary>
+/// One of the map's three pages. It dresses as the land of whichever chapter falls to it, and moors the boat at the current level.
+/// </summary>
 public sealed class MapPage(int page) : Component
 {
     public const float Width = 1152;
@@ -13,8 +15,10 @@ public sealed class MapPage(int page) : Component
 
     private readonly Picture _island = Kit.Picture(null, Width, Height);
     private readonly Picture _route = Kit.Picture();
-    private readonly Node _props = new Node().Add(Enumerable.Range(0, MapLand.All.Max(land => land.Props.Length)).Select(_ => Kit.Picture().Node));
-    private readonly Node _stops = new Node().Add(Enumerable.Range(0, UIMap.COUNT_STAGES_IN_CHAPTER).Select(_ => new UIMapButtonStage(page).Node));
+    private readonly Node _props =
+        new Node().Add(Enumerable.Range(0, MapLand.All.Max(land => land.Props.Length)).Select(_ => Kit.Picture().Node));
+    private readonly Node _stops =
+        new Node().Add(Enumerable.Range(0, UIMap.COUNT_STAGES_IN_CHAPTER).Select(_ => new UIMapButtonStage(page).Node));
     private readonly Picture _halo = Kit.Picture("map/halo", 250);
     private readonly Picture _boat = Kit.Picture("map/boat", 132).Pivoted(new Vector2(0.5f, 0.1f)).Named("Boat");
 

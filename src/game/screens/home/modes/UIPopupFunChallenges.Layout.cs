@@ -22,7 +22,8 @@ public sealed partial class UIPopupFunChallenges
                 _txtAboutDailyMode,
                 Kit.Row(_playsLeft, _imgLock, _btnDailyMode.Holding(_imgNotifUnlockHiddenMode)))),
             Kit.Row(
-                Kit.Button(Poster("ui/gift", Kit.Title("more.title", 44, 320)), Tone.Sea, ButtonMoreGameOnClick, SmallCardWidth, 270).Named("More games"),
+                Kit.Button(Poster("ui/gift", Kit.Title("more.title", 44, 320)), Tone.Sea, ButtonMoreGameOnClick, SmallCardWidth, 270)
+                    .Named("More games"),
                 Kit.Card(SmallCardWidth, 270).Holding(Poster("ui/clock", Kit.Text("fun.soon", 44, 320).Tinted(Theme.SoftInk)))));
 
     private static Node HiddenTile(float x, float y, float degrees) => Kit.Picture("board/tile_back_covered", 160, 185).At(x, y).Turned(degrees);

@@ -66,7 +66,8 @@ public sealed class UIPopupRateUs() : UIPopupBase(VKEnumID.popup_rate_us)
     private static Toggle Star(int number)
     {
         var earned = Kit.Picture("ui/star", 136);
-        return Kit.Area(136, 160, Kit.Picture("ui/star_empty", 136), earned).Named($"Star {number}").With(new Toggle { CheckMark = earned }).Get<Toggle>();
+        return Kit.Area(136, 160, Kit.Picture("ui/star_empty", 136), earned).Named($"Star {number}")
+            .With(new Toggle { CheckMark = earned }).Get<Toggle>();
     }
 
     private static void OpenStore() => World.Current.Get<Links>().Open(_link);
