@@ -12,6 +12,7 @@ public static class BrimletGame
         Prepare(world);
         world.Scenes.Persistent.Add(new GameManager());
         world.Scenes.Register(GameScene.Name, GameScene.Build);
+        world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Load(firstScene);
     }
 

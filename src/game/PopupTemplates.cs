@@ -23,6 +23,13 @@ public static class PopupTemplates
         Add<UIPopupWinDailyMode>();
         Add<UIPopupAdsBreak>();
         Add<UIPopupAdsReward>();
+
+        // The older flow's.
+        Add<UIPopupPlay>();
+        Add<UIPopupPauseGamePlay>();
+        Add<UIPopupProgress>();
+        Add<UIPopupComplete>();
+        Add<UIPopupMoreLives>();
     }
 
     private static void Add<T>() where T : UIPopupBase, new() => Templates.Add(UIPopupManager.Folder + typeof(T).Name, () => new T());

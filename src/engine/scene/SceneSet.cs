@@ -15,6 +15,12 @@ public sealed class SceneSet
         Persistent.RefreshActivity();
     }
 
+    /// <summary>A scene has been built, and its creation hooks have run.</summary>
+    public event Action<Node>? Loaded;
+
+    /// <summary>A scene is about to be destroyed. Not raised when the run ends.</summary>
+    public event Action<Node>? Unloading;
+
     /// <summary>The parent of the nodes that survive scene loads.</summary>
     public Node Persistent { get; } = new("Persistent") { IsSceneRoot = true };
 
@@ -36,6 +42,7 @@ public sealed class SceneSet
         var root = new Node(name) { IsSceneRoot = true, Active = false }.Add(recipe());
         _loaded.Add(root);
         root.Active = true;
+        Loaded?.Invoke(root);
     }
 
     /// <summary>Loads a scene at the start of the next frame. A routine yields the result to wait for it.</summary>
@@ -70,6 +77,7 @@ public sealed class SceneSet
 
     internal void DestroyAll()
     {
+        Unloading = null;
         _loaded.ToList().ForEach(Remove);
         Persistent.DestroyNow();
     }
@@ -84,6 +92,7 @@ public sealed class SceneSet
     {
         if (scene is not null)
         {
+            Guard.Run(() => Unloading?.Invoke(scene));
             _loaded.Remove(scene);
             scene.DestroyNow();
         }

@@ -13,7 +13,17 @@ public sealed partial class GameManager
         StartBuiltLevel();
     }
 
-    public void LoadGamePlayScene(int index) => Level.LoadFullGameRoutine(GetStageByIndex(index), isWin: false);
+    public void LoadGamePlayScene(int index)
+    {
+        if (HasLevelScene)
+        {
+            Level.LoadFullGameRoutine(GetStageByIndex(index), isWin: false);
+        }
+        else
+        {
+            SwitchToLevelScene(index);
+        }
+    }
 
     public void RetryLevel(int index) => LoadGamePlayScene(index);
 

@@ -28,6 +28,12 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
     {
         soundManager.InitAudioPlayerCallBack();
         Localization.InitGameLanguageLocalize();
+        if (!HasLevelScene)
+        {
+            uIMainMenu.HideLoading(null);
+            return;
+        }
+
         if (HighestLevel == 0)
         {
             StartRoutine(StartTheGameCoroutine());
@@ -77,6 +83,8 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
         {
             World.Current.TargetFrameRate = FramesPerSecond;
             Preloader.OnPreloadCompleted += OnPreloadCompleted;
+            World.Current.Scenes.Loaded += OnSceneLoaded;
+            World.Current.Scenes.Unloading += OnSceneUnloading;
             _uiMap.OnCloseWithoutChoose += UIMapOnCloseWithoutChoose;
         }
     }
@@ -94,6 +102,8 @@ public sealed partial class GameManager : VKDontDestroyOnLoad<GameManager>
     protected override void OnDestroy()
     {
         Preloader.OnPreloadCompleted -= OnPreloadCompleted;
+        World.Current.Scenes.Loaded -= OnSceneLoaded;
+        World.Current.Scenes.Unloading -= OnSceneUnloading;
         Touch.FingerDown -= RelayDown;
         Touch.FingerUp -= RelayUp;
         Touch.FingerUpdate -= RelayUpdate;

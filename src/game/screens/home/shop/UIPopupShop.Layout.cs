@@ -7,11 +7,14 @@ public sealed partial class UIPopupShop
     private readonly Label _txtPw2 = Kit.Text(size: 56);
     private readonly Label _txtPw3 = Kit.Text(size: 56);
 
+    /// <summary>The card with the day's offer.</summary>
+    public static Node GoldForVideo() => SoldOut().Holding(new UIItemAdsGold().Stretched());
+
     protected override Node Layout() =>
         Kit.Dialog(Kit.Title("shop.title"), Kit.IconButton("close", Tone.Stop, VKEnumID.btn_exit_popup_shop, 112),
             Kit.Pill("ui/coin", _txtCoin, 400, 104),
             Kit.Row(24, Stock("ui/power_rewind", _txtPw1), Stock("ui/power_hint", _txtPw2), Stock("ui/power_shuffle", _txtPw3)),
-            SoldOut().Holding(new UIItemAdsGold().Stretched()));
+            GoldForVideo());
 
     private static Node Stock(string icon, Label count) =>
         Kit.Card(244, 250).Holding(Kit.Picture(icon, 140).At(0, 34), count.Sized(200, 80).At(0, -78));

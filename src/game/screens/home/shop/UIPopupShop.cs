@@ -12,14 +12,14 @@ public sealed partial class UIPopupShop() : UIPopupBase(VKEnumID.popup_buy_gold_
     {
         base.ShowPanel(time, data, type);
         ShowHoldings();
-        GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(true);
+        GameplayManager.InstanceOrNull?.uIGameplayController.HoldRunningChallenge(true);
     }
 
     protected override void OnBeginHide()
     {
         if (IsShow)
         {
-            GameplayManager.Instance.uIGameplayController.HoldRunningChallenge(false);
+            GameplayManager.InstanceOrNull?.uIGameplayController.HoldRunningChallenge(false);
         }
     }
 
