@@ -145,7 +145,7 @@ public sealed class OlderFlowTests
 
     private static void SitThroughHouseVideo(Driver game)
     {
-        game.WaitUntil(() => game.Find("close") is not null, seconds: 40);
-        game.Tap("close");
+        game.WaitUntil(() => game.Find("Close ad") is not null, seconds: 40);
+        game.Tap("Close ad");
     }
 }

@@ -12,7 +12,7 @@ public sealed class ParalaxBackgroundController : Component
     private static readonly (int Min, int Limit) _flightSeconds = (40, 120);
     private static readonly (float Min, float Max) _cloudScale = (3, 7);
 
-    private readonly Picture _backgroundVictory = Kit.Backdrop("backdrops/victory").Hidden();
+    private readonly Picture _backgroundVictory = Kit.Picture("backdrops/victory", 1440, 2400).Hidden();
     private readonly Sprite[] _cloudSprites = [.. Enumerable.Range(1, 3).Select(number => Sprite.Load($"scenery/cloud_{number}"))];
     private readonly Pool<Cloud> _clouds = new(() => new Cloud());
     private int _currentQuantity;

@@ -2,7 +2,7 @@ namespace Brimlet;
 
 public sealed partial class UIVictoryNoah
 {
-    private readonly BoatmanPuppet _puppet = new(size: 780 / FullScale);
+    private readonly BoatmanPuppet _puppet = new(size: 860 / FullScale);
     private readonly UIFlareLightController _flareLight = Kit.Flare(1300);
     private readonly Particles _fireWorkPS = Kit.Sparks(60);
     private readonly Particles _rainPS = Kit.Confetti(perSecond: 18);
@@ -14,7 +14,7 @@ public sealed partial class UIVictoryNoah
         _flareLight.Node.Get<Visual>().Alpha = 0;
         return Kit.Layer(
             _flareLight.At(0, 40).Hidden(),
-            Boatman.At(0, -440).Hidden(),
+            Boatman.At(0, -530).Hidden(),
             _spriteRibbonRenderers.At(0, 800).Hidden(),
             _fireWorkPS.At(0, 200),
             _rainPS);

@@ -11,7 +11,7 @@ public sealed class VictoryPoseController(UIVictory _victoryPanel) : Component
     private const float LingerTime = 2;
 
     private readonly UIVictoryNoah _noah = new();
-    private readonly Node _petHolder = new Node("Animals").At(0, -540).Scaled(1.2f);
+    private readonly Node _petHolder = new Node("Animals").At(0, -660).Scaled(1.2f);
     private readonly List<PetController> _listPetSprites = [];
     private Tween? _leaving;
 

@@ -32,7 +32,13 @@ public sealed partial class UIPopupGiftBox() : UIPopupBase(VKEnumID.popup_gift_b
     /// <summary>Another way to pay a video: a rewind or a hint in place of the shuffle.</summary>
     public void RandomOnRewardVideos() => Pay(Rng.Range(0, 2) == 0 ? PowerUp.Rewind : PowerUp.Hint);
 
-    protected override void OnBeginHide() => LevelScreen.HoldRunningChallenge(false);
+    protected override void OnBeginHide()
+    {
+        if (IsShow)
+        {
+            LevelScreen.HoldRunningChallenge(false);
+        }
+    }
 
     private void OnRewardVideos() => Pay(PowerUp.Shuffle);
 

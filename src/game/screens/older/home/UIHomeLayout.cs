@@ -12,12 +12,13 @@ public sealed class UIHomeLayout : VKBehaviour
     private static int HighestLevel => StageSaveStorage.Data.CurrentIndexStage;
 
     protected override Node Layout() => Kit.Layer(
-        Kit.Picture("mascot/happy_1", 400).At(0, 490),
-        Kit.Picture("scenery/ark", 820, 508).At(0, 130),
-        Kit.Panel().Sized(520, 320).At(0, -290).Holding(
+        Kit.Picture("scenery/ark", 820, 508).At(0, -240).Holding(
+            Kit.Picture("mascot/happy_1", 340).At(0, 335),
+            Kit.Row(-26, Enumerable.Range(0, 9).Select(Foam)).At(0, -232)),
+        Kit.Panel().Sized(520, 320).At(0, 450).Holding(
             _txtLevelHome.Sized(420, 190).At(0, -14),
             Kit.Ribbon(Kit.Title("older.level_heading"), 640).Scaled(0.85f).At(0, 145)),
-        Kit.Button("common.play", Tone.Go, VKEnumID.btn_play_home).Scaled(1.3f).At(0, -620));
+        Kit.Button("common.play", Tone.Go, VKEnumID.btn_play_home).Scaled(1.3f).At(0, -690));
 
     protected override void OnCreate()
     {
@@ -43,6 +44,8 @@ public sealed class UIHomeLayout : VKBehaviour
         UIPopupManager.Instance.HideAll(immediately: false);
         GameManager.Instance.LoadGamePlayScene(HighestLevel);
     }
+
+    private static Node Foam(int index) => Kit.Box(Theme.Cream, Box.Round).Sized(96, index % 2 == 0 ? 48 : 72);
 
     private static IEnumerator<Wait> AskForRating()
     {
