@@ -21,7 +21,11 @@ public sealed class UIPopupPauseGamePlay() : OlderPopup(VKEnumID.popup_pause_gam
     protected override void OnCreate()
     {
         base.OnCreate();
-        _toggleSound.Changed += isOn => Profile.SoundOn = isOn;
+        _toggleSound.Changed += isOn =>
+        {
+            Profile.SoundOn = isOn;
+            AudioManager.Instance.VolumeBGM(isOn ? 1 : 0);
+        };
         _toggleVibration.Changed += isOn => Profile.VibrationOn = isOn;
         _toggleEffect.Changed += isOn =>
         {
