@@ -17,7 +17,7 @@ try
     var options = new WorldOptions
     {
         DataFolder = folder,
-        Seed = int.TryParse(Environment.GetEnvironmentVariable("BRIMLET_SEED"), out var seed) ? seed : Random.Shared.Next(),
+        Seed = Random.Shared.Next(),
         IsDevelopmentBuild = IsDevelopmentBuild,
         DeviceLanguage = UserProfile.Language(),
     };

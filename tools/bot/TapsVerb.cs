@@ -1,16 +1,16 @@
 namespace Brimlet.Tools;
 
-/// <summary>Rehearses the first level for a script that plays it in a real window, started with the same BRIMLET_SEED.</summary>
+/// <summary>Rehearses the first level for a script that plays it in a real window. Its board is the same for everyone.</summary>
 public sealed class TapsVerb : IVerb
 {
-    public string Usage => "taps --seed S --width W --height H";
+    public string Usage => "taps --width W --height H";
 
     public string Summary => "Prints the pixels to click to win level 1: one \"lesson X Y\" or \"tile X Y\" a line.";
 
     public bool Run(Arguments arguments)
     {
         var size = (arguments.Number("width", 540), arguments.Number("height", 960));
-        using var game = Driver.Start(new GameSetup { Seed = arguments.Number("seed", 1), Size = size });
+        using var game = Driver.Start(new GameSetup { Size = size });
         game.PlayCurrentLevel();
         Touch.FingerDown += finger =>
         {
