@@ -72,8 +72,8 @@ public sealed partial class Driver
     /// <summary>Taps a tile where it is drawn. Fails if it does not go to the tray.</summary>
     public void TapTile(Cell tile)
     {
-        // The top height is still sliding in when play begins.
-        bool IsAtRest() => tile.Node.Parent is { } height && !Tween.IsAnyRunning(height);
+        // The top height is still sliding in when play begins, and may pass over any tile.
+        bool IsAtRest() => tile.Node.Parent?.Parent is { } board && !board.Children.Any(Tween.IsAnyRunning);
         WaitUntil(() => Level.IsPlayable && IsAtRest() && Touch.NodeAt(tile.ScreenPosition) is null,
             PatienceSeconds, "the board to take taps");
         TapAt(tile.ScreenPosition);

@@ -11,7 +11,7 @@ public static class VirtualDisplay
     public static bool RunThisCommand()
     {
         string[] command = ["dotnet", .. Environment.GetCommandLineArgs()];
-        using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", .. command]);
+        using var child = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24 -noreset", .. command]);
         child.WaitForExit();
         return child.ExitCode == 0;
     }

@@ -77,11 +77,11 @@ public sealed class StageRecordTests : IDisposable
             mine.StageDailyMode.listSubStages,
             board => Assert.True(board is { randomType: SOSubStage.RandomType.Easy, randomShuffleType: SOSubStage.RandomType.Easy }));
         mine.listStage[0].stageName = "121";
-        mine.listStage[0].listSubStages[0].Copy().whiteCellDataSerialized.cellIDs.Clear();
+        mine.listStage[1].listSubStages[0].Copy().whiteCellDataSerialized.cellIDs.Clear();
         StageFiles.LoadChallenges()[0].Stage.stageName = "Jun 1";
 
         var theirs = SOListStage.Load();
-        Assert.NotEmpty(mine.listStage[0].listSubStages[0].whiteCellDataSerialized.cellIDs);
+        Assert.NotEmpty(mine.listStage[1].listSubStages[0].whiteCellDataSerialized.cellIDs);
         Assert.Equal(SOSubStage.RandomType.HardPlus, theirs._stageDailyMode.listSubStages[0].randomType);
         Assert.Equal(("", ""), (theirs.listStage[0].stageName, StageFiles.LoadChallenges()[0].Stage.stageName));
     }
