@@ -61,7 +61,7 @@ public sealed class RewardShots : IShotList
         game.Tap("gift.watch");
         game.WatchAd();
         ShootAfter(0.9, studio, game, "gift-open");
-        game.Tap("Collect");
+        game.Tap("common.collect");
         ShootAfter(2, studio, game, "gift-button-countdown");
     }
 

@@ -1,18 +1,9 @@
-using System.Globalization;
-
 namespace Brimlet.Engine;
 
 /// <summary>The string tables, and which one the run speaks.</summary>
 public static class Locales
 {
     private static readonly PerRun<Locale> _selected = new(() => Available[0]);
-    private static readonly PerRun<Action?> _changed = new();
-
-    public static event Action Changed
-    {
-        add => _changed.Value += value;
-        remove => _changed.Value -= value;
-    }
 
     /// <summary>As listed in content/text/locales.json. The first is the one that the others fall back on.</summary>
     public static IReadOnlyList<Locale> Available =>
@@ -21,19 +12,12 @@ public static class Locales
     public static Locale Selected
     {
         get => _selected.Value;
-        set
-        {
-            if (!ReferenceEquals(_selected.Value, value))
-            {
-                _selected.Value = value;
-                _changed.Value?.Invoke();
-            }
-        }
+        set => _selected.Value = value;
     }
 
     public static Locale? Find(string? code) => Available.FirstOrDefault(locale => locale.Code == code);
 
-    /// <summary>The text of a key in the selected locale, with {0}, {1}, ... filled in.</summary>
+    /// <summary>The text of a key in the selected locale, with {0}, {1}, ... filled in. A date takes a pattern: {0:MMM d}.</summary>
     public static string Text(string key, params object[] arguments)
     {
         if (!Selected.Table.TryGetValue(key, out var text) && !Available[0].Table.TryGetValue(key, out text))
@@ -42,6 +26,6 @@ public static class Locales
             return key;
         }
 
-        return arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, arguments);
+        return arguments.Length == 0 ? text : string.Format(Selected.Culture, text, arguments);
     }
 }

@@ -54,8 +54,11 @@ public sealed partial class World
         Components.StartNewcomers();
         Routines.Resume(RoutinePhase.EndOfFrame, FrameClock);
         Scenes.RemoveDestroyed();
-        Compositor.Arrange(Viewport);
+        Arrange();
     }
+
+    /// <summary>Places the rows and columns, as the end of every frame does.</summary>
+    public void Arrange() => Compositor.Arrange(Viewport);
 
     /// <summary>Replaces the contents of <paramref name="list"/> with the picture of the current frame.</summary>
     public void Draw(DrawList list)
@@ -70,7 +73,7 @@ public sealed partial class World
         Enter();
         if (Viewport.Fit(pixelWidth, pixelHeight))
         {
-            Compositor.Arrange(Viewport);
+            Arrange();
             Components.Broadcast(component => component.OnScreenResize());
         }
     }

@@ -65,8 +65,8 @@ public sealed class TextLayoutTests
     [FactWithFonts]
     public void A_character_that_no_font_has_is_reported()
     {
-        Assert.True(TextLayout.CanDraw("Plain\u200b text\n", "en"));
-        Assert.False(TextLayout.CanDraw("a\U000c1234", "en"));
+        Assert.True(TextLayout.CanDraw(["Plain\u200b text\n"], "en"));
+        Assert.False(TextLayout.CanDraw(["Plain", "a\U000c1234"], "en"));
     }
 
     [Theory]

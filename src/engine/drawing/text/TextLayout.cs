@@ -64,9 +64,12 @@ public sealed class TextLayout
         TextBlock? Largest(bool splitWords) => LargestThatFits(smallest, style.Size, size => Set(size, splitWords), Fits);
     }
 
-    /// <summary>Whether the machine's fonts have every character of the text.</summary>
-    public static bool CanDraw(string text, string language) =>
-        !Shape(text, new TextStyle { Language = language }).Exists(paragraph => paragraph.HasMissingGlyphs);
+    /// <summary>Whether the machine's fonts have every character of the texts. It shapes nothing, so a whole table is quick.</summary>
+    public static bool CanDraw(IEnumerable<string> texts, string language)
+    {
+        var main = Fonts.Main("", language);
+        return string.Concat(texts).EnumerateRunes().Distinct().All(rune => Fonts.For(rune.ToString(), main, language) is not null);
+    }
 
     /// <summary>Where the first baseline begins in a box, from its top left corner with y down.</summary>
     internal Vector2 OriginIn(Vector2 box) =>

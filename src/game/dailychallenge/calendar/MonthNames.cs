@@ -1,11 +1,11 @@
 namespace Brimlet;
 
+/// <summary>Months in the selected language, with the capital that a heading wants.</summary>
 public static class MonthNames
 {
-    /// <summary>A month's name in the selected language, with the capital that a heading wants.</summary>
-    public static string Full(int month)
-    {
-        var culture = Locales.Selected.Culture;
-        return culture.TextInfo.ToTitleCase(culture.DateTimeFormat.GetMonthName(month));
-    }
+    public static string Full(int month) => Capitalised(Locales.Selected.Culture.DateTimeFormat.GetMonthName(month));
+
+    public static string WithYear(DateTime date) => Capitalised(Locales.Text("challenge.month", date));
+
+    private static string Capitalised(string text) => char.ToUpper(text[0], Locales.Selected.Culture) + text[1..];
 }

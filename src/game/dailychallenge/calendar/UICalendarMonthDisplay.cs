@@ -18,7 +18,7 @@ public sealed class UICalendarMonthDisplay(Action<bool> onArrow) : Component
     public void Init(DateTime selectedDay, int offset, int maxOffset, bool isDone)
     {
         var manager = DailyChallengeManager.Instance;
-        _txtDate.Follow(() => $"{MonthNames.Full(selectedDay.Month)} {selectedDay.Year}");
+        _txtDate.Follow(() => MonthNames.WithYear(selectedDay));
         _objRightButton.Active = offset < 0;
         _objLeftButton.Active = offset > maxOffset;
         _imgTrophy.Sprite = manager.GetTrophySprite(selectedDay.Month);

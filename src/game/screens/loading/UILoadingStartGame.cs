@@ -29,7 +29,7 @@ public sealed partial class UILoadingStartGame : Component
     {
         for (var dots = 1; ; dots = (dots % MostDots) + 1)
         {
-            _textLoading.Text = Locales.Text("loading") + new string('.', dots);
+            _textLoading.Localize("loading", new string('.', dots));
             yield return Yielders.Get(1);
         }
     }

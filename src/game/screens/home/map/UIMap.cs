@@ -123,11 +123,8 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         _imgNotifUnlockHiddenMode.Enabled = DailyModeRules.CanPlay;
     }
 
-    private static string TodaysChallenge()
-    {
-        var today = Time.LocalNow;
-        return $"{Locales.Text("map.challenge")}\n<size=32>{today.ToString("MMM", Locales.Selected.Culture)} {today.Day}</size>";
-    }
+    private static string TodaysChallenge() =>
+        $"{Locales.Text("map.challenge")}\n<size=32>{Locales.Text("map.today", Time.LocalNow)}</size>";
 
     private void ShowUserName() => _txtUsername.Text = GameStorage.Data.UserInfoName;
 

@@ -55,7 +55,7 @@ public sealed partial class UIPopupSettings : UIBasePanel
         ShowSwitches();
         _toggleSoundEffect.Changed += SoundEffectToggle;
         _toggleVibration.Changed += VibrationOnToggle;
-        _textVersion.Text = $"Version: {BrimletGame.Version}";
+        _textVersion.Localize("settings.version", BrimletGame.Version);
     }
 
     private void ShowSwitches()
