@@ -47,6 +47,35 @@ public class LeavingTests
         game.WaitUntil(() => game.Tray.Count == 0 && game.Level.IsPlayable);
     }
 
+    [Fact]
+    public void AnOfferThatOpensWhileTheInterstitialIsOnItsWayGoesWithTheLevel()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithInterstitials() with { AdInventory = true }).WithBoard();
+        game.PlayCurrentLevel();
+        game.TapTiles("aabbcc");
+        GameStorage.Data.CountPlayFromLastViewInstertitial = 2;
+        game.Services.Ads.ScriptNextShow();
+        game.ChooseInSettings(Map);
+        game.TapTiles("d");
+        game.WaitUntil(() => game.Popup == VKEnumID.popup_fail);
+
+        game.WaitUntil(() => game.Shows("Play level"), seconds: 60);
+        Assert.Null(game.Popup);
+    }
+
+    [Fact]
+    public void GoldInFlightIsKeptThroughAQuit()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithCoins(0)).WithBoard("$$$aaa");
+        game.PlayCurrentLevel();
+        game.TapTiles("$$$");
+        game.WaitUntil(() => game.Level.TotalMatch == 1);
+        Assert.Equal(0, GameStorage.Data.Coin);
+
+        game.Restart();
+        Assert.Equal(50, GameStorage.Data.Coin);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -30,6 +30,33 @@ public sealed class VictoryTests
         }
     }
 
+    [Theory]
+    [InlineData("quit", 0)]
+    [InlineData("quit", 3)]
+    [InlineData("quit", 8)]
+    [InlineData("leave", 3)]
+    [InlineData("stay", 8)]
+    public void A_streak_gift_is_saved_once_however_soon_the_victory_ends(string ending, int seconds)
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithStreak(2).WithCoins(0)).WithBoard("aaa");
+        game.PlayCurrentLevel();
+        game.WinLevel();
+        game.Wait(seconds);
+        if (ending == "quit")
+        {
+            game.Restart();
+        }
+        else if (ending == "leave")
+        {
+            game.Level.uIGameplayController.ButtonHomeOnClick();
+        }
+
+        game.Wait(5);
+        PendingWrites.Current.Wait();
+        Assert.Equal(300, GameStorage.Data.Coin);
+        Assert.Equal(300, RecordJson.Read<GameStorageData>(game.ReadRecord($"{GameStorage.Instance.FileName}.dat"))?.Coin);
+    }
+
     [Fact]
     public void The_first_victory_leads_only_home_and_has_no_streak()
     {

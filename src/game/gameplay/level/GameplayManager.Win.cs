@@ -50,6 +50,7 @@ public sealed partial class GameplayManager
         UI.ProgressBar.MatchRemainingTiles();
         var stars = subStageData.totalStar = UI.ProgressBar.GetTotalStar;
         StageSaveStorage.Instance.SetStar(CurrentIndexStage, stars);
+        StreakGift.Earn();
         LogWinEvent();
         StartRoutine(WaitToShowResult(() => UI.ShowVictory(stars, ContinueAfterVictory)));
     }

@@ -88,6 +88,7 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
         matchBar.ShowMatchBar(false);
         matchBar.onCellFlyToMatchBar -= PlayRewindTutorial;
         EndSpecialTiles();
+        StreakGift.Pay();
         UI.DismissLevel();
         _board?.Despawn();
         _board = null;
@@ -137,6 +138,8 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
 
     protected override void OnQuit()
     {
+        EndSpecialTiles();
+        StreakGift.Pay();
         RecordLoss();
         LogDailyChallengeLoseEvent(PendingLoss);
         LogDailyChallengeQuitEvent();

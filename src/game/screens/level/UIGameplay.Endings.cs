@@ -64,6 +64,16 @@ public sealed partial class UIGameplay
         }
     }
 
+    // The board can be played, and lost, while the interstitial on the way out is still to come.
+    private void WithdrawOffer()
+    {
+        if (_offer is not null)
+        {
+            _offer = null;
+            UIPopupManager.Instance.HidePopup(VKEnumID.popup_fail);
+        }
+    }
+
     private void AnswerOffer(bool isContinue, Dictionary<string, object>? answer)
     {
         if (_offer is not { } offer)

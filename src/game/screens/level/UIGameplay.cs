@@ -113,7 +113,7 @@ public sealed partial class UIGameplay : VKBehaviour
         StopAllRoutines();
         Lesson?.Node.DestroyNow();
         Lesson = null;
-        _offer = null;
+        WithdrawOffer();
         ProgressBar.Stop();
         StopDailyChallengeCountdown();
         ChangeUIGameState(GameplayUIState.Normal);

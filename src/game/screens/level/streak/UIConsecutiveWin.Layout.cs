@@ -19,8 +19,8 @@ public sealed partial class UIConsecutiveWin
     private readonly Group _mainCanvasGroup = new();
     private readonly Slider _mainSlider = Kit.Bar((BarSteps * StepWidth) + (2 * Theme.Line));
     private readonly Picture[] _listPoint = [.. Enumerable.Range(1, Steps).Select(step => Kit.Picture(size: 72).At(StepX(step), BarY))];
-    private readonly Node _giftLevel3 = Gift("ui/gift", SmallGiftStep, SmallGiftCoins);
-    private readonly Node _giftLevel6 = Gift("ui/gift_big", Steps, BigGiftCoins);
+    private readonly Node _giftLevel3 = Gift("ui/gift", SmallGiftStep);
+    private readonly Node _giftLevel6 = Gift("ui/gift_big", Steps);
     private readonly Picture _imgMascot = Kit.Picture(size: 190);
     private readonly Particles _sparks = Kit.Sparks(10);
 
@@ -28,7 +28,8 @@ public sealed partial class UIConsecutiveWin
     {
         _mainSlider.Max = BarSteps;
         return Kit.Area(Theme.ContentWidth, 310, Kit.Inked(Theme.Cream, 48).Stretched(0, TagHeight / 2, 0, 0))
-            .Holding(Kit.Inked(Theme.Sea).Sized(440, TagHeight).At(Anchor.Top, 0, -TagHeight / 2).Holding(Kit.Title("streak.title", 44, 390)))
+            .Holding(Kit.Inked(Theme.Sea).Sized(440, TagHeight).At(Anchor.Top, 0, -TagHeight / 2)
+                .Holding(Kit.Title("streak.title", 44, 390)))
             .Holding(_mainSlider.At(BarLeft + (BarSteps * StepWidth / 2), BarY))
             .Holding(_listPoint.Select(mark => mark.Node))
             .Holding(_imgMascot.At(-305, -38), _giftLevel3, _giftLevel6, _sparks)
@@ -37,6 +38,6 @@ public sealed partial class UIConsecutiveWin
 
     private static float StepX(int step) => BarLeft + (step * StepWidth);
 
-    private static Node Gift(string art, int step, int coins) => Kit.Picture(art, 108).At(StepX(step), BarY + 96)
-        .Holding(Kit.Price(Kit.Text(size: 34, width: 90).Saying($"{coins}")).At(-116, -14));
+    private static Node Gift(string art, int step) => Kit.Picture(art, 108).At(StepX(step), BarY + 96)
+        .Holding(Kit.Price(Kit.Text(size: 34, width: 90).Saying($"{StreakGift.CoinsAt(step)}")).At(-116, -14));
 }

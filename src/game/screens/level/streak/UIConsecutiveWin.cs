@@ -1,12 +1,10 @@
 namespace Brimlet;
 
-/// <summary>The win streak as six steps and two gifts. After a win it advances and pays; before a give-up it shows what is at stake.</summary>
+/// <summary>The win streak as six steps and two gifts. It advances after a win, and shows what a give-up puts at stake.</summary>
 public sealed partial class UIConsecutiveWin : Component, IVKEventReceiver
 {
     private const int Steps = StageSaveData.LongestStreak;
-    private const int SmallGiftStep = 3;
-    private const int SmallGiftCoins = 300;
-    private const int BigGiftCoins = 600;
+    private const int SmallGiftStep = StreakGift.SmallGiftStep;
     private const float FadeInTime = 0.2f;
     private const float StepDelay = 0.5f;
     private const float StepTime = 1;
@@ -21,7 +19,7 @@ public sealed partial class UIConsecutiveWin : Component, IVKEventReceiver
     private int _currentConsecutiveWin;
     private Action? _onCompleteShowWin;
 
-    /// <summary>Advances to <paramref name="currentWin"/>. After a gift, <paramref name="onComplete"/> waits for its popup to close.</summary>
+    /// <summary>Advances to that streak. After a gift, <paramref name="onComplete"/> waits for its popup to close.</summary>
     public void ShowWin(Action onComplete, int currentWin)
     {
         _currentConsecutiveWin = Math.Max(currentWin, 1);
@@ -95,10 +93,10 @@ public sealed partial class UIConsecutiveWin : Component, IVKEventReceiver
         switch (_currentConsecutiveWin)
         {
             case SmallGiftStep:
-                OpenGift(_giftLevel3, SmallGiftCoins, onComplete);
+                OpenGift(_giftLevel3, onComplete);
                 break;
             case Steps:
-                OpenGift(_giftLevel6, BigGiftCoins, onComplete);
+                OpenGift(_giftLevel6, onComplete);
                 Slide(Steps);
                 break;
             default:
@@ -107,15 +105,19 @@ public sealed partial class UIConsecutiveWin : Component, IVKEventReceiver
         }
     }
 
-    private void OpenGift(Node gift, int coins, Action onComplete) =>
-        Tween.Value(Node, 1, GiftSwellScale, GiftSwellTime, scale => gift.Scale = scale).Delay(GiftDelay).Ease(Ease.OutCubic).PingPong(2).Then(() =>
-        {
-            gift.Active = false;
-            _onCompleteShowWin = onComplete;
-            GameStorage.Data.ChangeCoin(coins);
-            VKEvent.Instance.RegisterEvent(this, VKEventsID.on_hide_popup);
-            UIPopupManager.Instance.ShowPopup(VKEnumID.popup_reward_item, ("type-0", ETypeItemReward.COIN), ("amount-0", coins));
-        });
+    private void OpenGift(Node gift, Action onComplete) =>
+        Tween.Value(Node, 1, GiftSwellScale, GiftSwellTime, scale => gift.Scale = scale)
+            .Delay(GiftDelay).Ease(Ease.OutCubic).PingPong(2).Then(() => HandOver(gift, onComplete));
+
+    private void HandOver(Node gift, Action onComplete)
+    {
+        gift.Active = false;
+        _onCompleteShowWin = onComplete;
+        StreakGift.Pay();
+        VKEvent.Instance.RegisterEvent(this, VKEventsID.on_hide_popup);
+        UIPopupManager.Instance.ShowPopup(
+            VKEnumID.popup_reward_item, ("type-0", ETypeItemReward.COIN), ("amount-0", StreakGift.CoinsAt(_currentConsecutiveWin)));
+    }
 
     private void Pulse(float alpha)
     {
