@@ -6,6 +6,8 @@ public sealed partial class UILoadingStartGame : Component
     private const float FadeSeconds = 0.5f;
     private const int MostDots = 3;
 
+    private Tween? _fade;
+
     public void Show(Action? onCompleted)
     {
         _uiCanvas.Alpha = 0;
@@ -13,7 +15,13 @@ public sealed partial class UILoadingStartGame : Component
         FadeTo(1).Then(onCompleted);
     }
 
-    public void Hide(Action? onCompleted) => FadeTo(0).Then(() => Active = false).Then(onCompleted);
+    /// <summary>It is deactivated after the follow-up, unless that has shown it again.</summary>
+    public void Hide(Action? onCompleted)
+    {
+        Active = true;
+        var fade = FadeTo(0);
+        fade.Then(onCompleted).Then(() => Active = _fade != fade);
+    }
 
     public void SetShow() => Active = true;
 
@@ -21,8 +29,8 @@ public sealed partial class UILoadingStartGame : Component
 
     private Tween FadeTo(float alpha)
     {
-        Tween.CancelAll(Node);
-        return Tween.Fade(_uiCanvas, alpha, FadeSeconds);
+        _fade?.Cancel();
+        return _fade = Tween.Fade(_uiCanvas, alpha, FadeSeconds);
     }
 
     private IEnumerator<Wait> CycleDots()

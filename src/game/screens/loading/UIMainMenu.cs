@@ -10,7 +10,7 @@ public sealed class UIMainMenu : Component
     private readonly Picture _handGuide = PointingHand.Picture();
     private Tween? _handGuideLT;
 
-    public bool HasHandGuide { get; init; }
+    public bool HasHandGuide { get; init; } = ContentFolder.Current.ReadJson<Development>("settings/development.json").HandGuide;
 
     public void ShowLoading(Action? onComplete = null) => _loadingStageGameUI.Show(onComplete);
 
@@ -42,4 +42,6 @@ public sealed class UIMainMenu : Component
         _handGuideLT?.Cancel();
         _handGuideLT = Tween.Scale(_handGuide, scale, PressSeconds).Ease(Ease.OutQuad);
     }
+
+    private sealed record Development(bool HandGuide);
 }
