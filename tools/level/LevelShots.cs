@@ -53,6 +53,13 @@ public sealed class LevelShots : IShotList
         game.Level.ProcessSpecialTile(CellType.tile_get_coin_1_time, game.Level.matchBar.GetPositionWithIndex(1));
         game.Wait(1.1);
         studio.Shoot(game, "level-gold-tile");
+
+        game.Wait(1);
+        game.Level.uIGameplayController.UpdateStageSlider(0, 2);
+        game.Level.uIGameplayController.ShowToastVideo();
+        game.Level.SpawnExplosion(game.Level.matchBar.GetPositionWithIndex(3));
+        game.Wait(0.3);
+        studio.Shoot(game, "level-slider-toast-explosion");
     }
 
     private static void TakeOtherModes(Studio studio)

@@ -45,9 +45,12 @@ public sealed partial class GameplayManager
             return;
         }
 
-        VKAdsHelper.Instance.OnRewardedVideoEnded += HandleRestartDailyChallengeEvent;
+        VKAdsHelper.Instance.OnRewardedVideoEnded += OnRewardVideoRestartDailyChallenge;
         VKAdsHelper.Instance.ShowRewarded();
     }
+
+    /// <summary>The video is over. The restart follows whether or not it was watched to its end.</summary>
+    public void OnRewardVideoRestartDailyChallenge() => HandleRestartDailyChallengeEvent();
 
     public void HandleRestartDailyChallengeEvent() => GameManager.Instance.RestartDailyChallenge();
 

@@ -9,7 +9,7 @@ public sealed partial class GameplayManager
     private static readonly Payout _oneTime = new(Gold: 50, Pictures: 5, FlightSeconds: 0.5f, PaidAfter: 1.5f);
 
     private readonly Pool<Particles> _explosions = new(() => new Particles(
-        new ParticleStyle(Sprite.Load("ui/sparkle")) { Burst = 12, Speed = (1, 3), Size = (0.2f, 0.45f), Drag = 2 })
+        new ParticleStyle(Sprite.Load("ui/sparkle")) { Burst = 12, Speed = (2, 5), Size = (0.2f, 0.45f), Drag = 2, Colors = [Theme.Gold] })
     { SortingOrder = short.MaxValue });
 
     private bool _enableGetCoinPerMatch;

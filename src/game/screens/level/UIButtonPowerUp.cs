@@ -5,6 +5,8 @@ namespace Brimlet;
 /// <summary>One power-up button, named after its kind. It shows a lock, the stock or, with none in stock, the price.</summary>
 public sealed partial class UIButtonPowerUp(PowerUp kind) : Component
 {
+    public event Action<PowerUp>? onBtnClick;
+
     public PowerUp myPowerUpType => kind;
 
     /// <summary>Its middle on the screen.</summary>
@@ -13,7 +15,8 @@ public sealed partial class UIButtonPowerUp(PowerUp kind) : Component
     public void InitPowerUpData(int price, Action<PowerUp> onPressed)
     {
         _txtCoinNeeded.Text = $"{price}";
-        AddListener(() => onPressed(kind));
+        onBtnClick += onPressed;
+        AddListener(OnButtonClick);
     }
 
     public void UpdatePowerUpData(int remainUse, bool canUse)
@@ -34,6 +37,8 @@ public sealed partial class UIButtonPowerUp(PowerUp kind) : Component
     public void AddListener(Action action) => _myButton.AddListener(action);
 
     public void RemoveListener(Action action) => _myButton.RemoveListener(action);
+
+    private void OnButtonClick() => onBtnClick?.Invoke(kind);
 
     private void ShowLock(bool isLocked)
     {

@@ -42,7 +42,9 @@ public sealed partial class UIGameplay
         _dimPanel,
         _settingPanel));
 
-    private static Label Toast() => Kit.Title("level.noVideo", Theme.BodySize, lines: 2);
+    // Bare text would be lost among the tiles.
+    private static Group Toast() =>
+        Kit.Inked(Theme.Cream, 48).Sized(900, 170).Holding(Kit.Text("level.noVideo", lines: 2)).Node.Grouped();
 
     private UIMyButton CoinCounter() => Kit.Pressable(
         Kit.Area(270, 116, Kit.Inked(Theme.Cream).Sized(250, 80).Holding(

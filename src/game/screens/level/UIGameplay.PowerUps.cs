@@ -8,7 +8,7 @@ public sealed partial class UIGameplay
     private const float ToastRise = 50;
 
     private readonly SOPricePowerUp _powerUpPrice = SOPricePowerUp.Load();
-    private readonly Pool<Label> _toasts = new(Toast);
+    private readonly Pool<Group> _toasts = new(Toast);
 
     /// <summary>Takes one from the stock, or else the price in gold; a player who has neither is shown the shop.</summary>
     public void OnBtnPowerUpPressed(PowerUp kind)

@@ -46,7 +46,7 @@ public sealed partial class UIGameplay
         }
         else if (IsStreakAtStake)
         {
-            ConfirmStreakLoss(GoToMap);
+            ConfirmStreakLoss(LoseWinStreakAndHome);
         }
         else
         {
@@ -65,11 +65,7 @@ public sealed partial class UIGameplay
         }
         else if (IsStreakAtStake)
         {
-            ConfirmStreakLoss(() =>
-            {
-                Level.RecordLoss();
-                Level.ReloadScene();
-            });
+            ConfirmStreakLoss(LoseWinStreakAndReload);
         }
         else
         {
@@ -84,13 +80,17 @@ public sealed partial class UIGameplay
         GameManager.Instance.LeaveLevel();
     }
 
+    private void LoseWinStreakAndHome() => AfterInterstitial(GoToMap, loseConfig: true);
+
+    private void LoseWinStreakAndReload() => AfterInterstitial((Action)Level.RecordLoss + Level.ReloadScene, loseConfig: true);
+
     // Nothing changes until the player has said yes, not even the time on a challenge's clock.
-    private void ConfirmStreakLoss(Action leave)
+    private void ConfirmStreakLoss(Action onYes)
     {
         PauseDailyChallengeCountdown();
         UIPopupManager.Instance.ShowPopup(
             VKEnumID.popup_confirm,
-            ("onClickYes", new ObjectAction { OnAction = () => AfterInterstitial(leave, loseConfig: true) }),
+            ("onClickYes", new ObjectAction { OnAction = onYes }),
             ("onClickNo", new ObjectAction { OnAction = ResumeDailyChallengeCountdown }));
     }
 

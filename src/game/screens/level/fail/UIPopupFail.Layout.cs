@@ -39,7 +39,9 @@ public sealed partial class UIPopupFail
             _imgMainPopup.Stretched().Solid(),
             Kit.Layer(
                 Kit.Dialog(_txtLoseTitle, closeButton: null,
-                    Kit.Column(12, WorriedScene.Around(_imgMascotOutOfSpace, 500).Add(_objCountdownClock.At(Anchor.TopRight, -134, -60)), _txtOffer),
+                    Kit.Column(12,
+                        WorriedScene.Around(_imgMascotOutOfSpace, 500).Add(_objCountdownClock.At(Anchor.TopRight, -134, -60)),
+                        _txtOffer),
                     Kit.Row(24, btnContinueCost, _btnContinueAds)).At(0, 170),
                 PeekControl().At(0, -510),
                 giveUp.At(0, -700)).With(_groupOutOfSpace),

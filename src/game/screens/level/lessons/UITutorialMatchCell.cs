@@ -25,8 +25,7 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
 
     protected override void Begin()
     {
-        normalUICanvas.IsOverlay = false;
-        normalUICanvas.SortingOrder += UnderTheBoard;
+        SettingRenderingCanvas();
         foreach (var cell in Level.CurrentSubStage.ListAllCell)
         {
             if (cell.IsTutorial)
@@ -50,13 +49,23 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
     {
         Relays?.onFingerDown -= OnFingerDown;
         Relays?.onFingerUp -= OnFingerUp;
+        ResetRenderingCanvas();
+        base.OnDestroy();
+    }
+
+    private void SettingRenderingCanvas()
+    {
+        normalUICanvas.IsOverlay = false;
+        normalUICanvas.SortingOrder += UnderTheBoard;
+    }
+
+    private void ResetRenderingCanvas()
+    {
         if (!normalUICanvas.IsOverlay)
         {
             normalUICanvas.IsOverlay = true;
             normalUICanvas.SortingOrder -= UnderTheBoard;
         }
-
-        base.OnDestroy();
     }
 
     // The shop may have been opened while the tiles were still dropping in.

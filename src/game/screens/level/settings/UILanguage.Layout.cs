@@ -22,8 +22,8 @@ public sealed partial class UILanguage
     }
 
     private UIMyButton LanguageButton(Locale locale) =>
-        Kit.Button(Kit.Title(size: 50, width: 320).Saying(NativeName(locale)), Tone.Sea, () => ChangeLanguage(locale), width: 378, height: 122)
-            .Named($"Language {locale.Code}");
+        Kit.Button(Kit.Title(size: 50, width: 320).Saying(NativeName(locale)), Tone.Sea, () => ChangeLanguage(locale),
+            width: 378, height: 122).Named($"Language {locale.Code}");
 
     private void Fill(IEnumerable<Node> buttons)
     {

@@ -20,7 +20,8 @@ public sealed partial class UIVictory
         var challenge = manager.SelectedChallenge ?? throw new InvalidOperationException("No challenge is being played.");
         Prepare(isChallenge: true);
         _continueBtn.AddListener(() => Hide(onContinue));
-        _canvasGroupChallengeDate.Alpha = _canvasGroupCurrentTimeScore.Alpha = _canvasGroupBestTimeScore.Alpha = _canvasGroupReward.Alpha = 0;
+        _canvasGroupChallengeDate.Alpha = _canvasGroupCurrentTimeScore.Alpha = 0;
+        _canvasGroupBestTimeScore.Alpha = _canvasGroupReward.Alpha = 0;
 
         ShowTimes(completeTime, challenge.UserCompleteTime);
         _trophy.Sprite = Sprite.Load($"ui/medal_{manager.GetRank(completeTime, challenge.TopParticipantsInfo)}");
