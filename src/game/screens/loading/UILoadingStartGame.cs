@@ -11,13 +11,15 @@ public sealed partial class UILoadingStartGame : Component
     public void Show(Action? onCompleted)
     {
         _uiCanvas.Alpha = 0;
-        Active = true;
+        Active = _uiCanvas.BlocksInput = true;
         FadeTo(1).Then(onCompleted);
     }
 
     /// <summary>It is deactivated after the follow-up, unless that has shown it again.</summary>
     public void Hide(Action? onCompleted)
     {
+        // Every level start hides it. One that is gone already must not swallow the first taps.
+        _uiCanvas.BlocksInput = _uiCanvas.Alpha > 0;
         Active = true;
         var fade = FadeTo(0);
         fade.Then(onCompleted).Then(() => Active = _fade != fade);
