@@ -52,6 +52,19 @@ public sealed class GatedLevelTests
         Assert.InRange(Vector2.Distance(Named("Stop 14").ScreenRect.Centre, Named("Tile chest").ScreenRect.Centre), 0, 65);
     }
 
+    [Fact]
+    public void TheTappedLevelStartsEvenIfTheMapGlidesOnBehindItsGift()
+    {
+        using var game = Driver.Start(Saves.AtLevel(10).WithGiftsDue()).WithBoard();
+        game.Tap("Stop 10");
+        game.Get<Pager>().Turn(2);
+        game.Wait(2);
+        game.Tap("close");
+        game.WaitForLevel();
+
+        Assert.True(game.Shows("Stage 10"));
+    }
+
     /// <summary>Double-clicks a way into a level, and returns the popups that had to be closed before it began.</summary>
     private static List<VKEnumID> Enter(Driver game, string button, int level)
     {

@@ -71,6 +71,23 @@ public sealed class MapTests
         Assert.Equal(0, GameStorage.Data.CountGamePlay);
     }
 
+    [Fact]
+    public void AFingerOnAStopHoldsAGlidingMap()
+    {
+        using var game = OnMap(Saves.AtLevel(12));
+        var view = game.Get<Pager>().View;
+        game.Scroll(Screen.Centre, -1);
+        game.Wait(0.15);
+
+        game.Press(Stop(game, 35).ScreenRect.Centre);
+        var held = view.Offset;
+        game.Wait(1);
+        Assert.Equal(held, view.Offset);
+
+        game.Release(Stop(game, 35).ScreenRect.Centre);
+        AssertShowsChapter(game, 2);
+    }
+
     [Theory]
     [InlineData("Stop 5", "Stage 5")]
     [InlineData("Play level", "Stage 12")]

@@ -5,7 +5,7 @@ public static class LevelGifts
 {
     private const int LevelsBetweenTreasures = 10;
 
-    private static readonly Vector3 _chestPosition = new(0, -600, 0);
+    private static readonly Vector3 _positionChest = new(0, -600, 0);
 
     public static bool IsGiftPopup(VKEnumID id) => id is VKEnumID.popup_treasure_chest or VKEnumID.popup_level_unlock_tile;
 
@@ -40,7 +40,7 @@ public static class LevelGifts
 
         level.IsOpenUnlockTile = true;
         UIPopupManager.Instance.ShowPopup(
-            VKEnumID.popup_level_unlock_tile, ("position", chestPosition ?? _chestPosition), ("level", levelIndex + 1));
+            VKEnumID.popup_level_unlock_tile, ("position", chestPosition ?? _positionChest), ("level", levelIndex + 1));
         return true;
     }
 }

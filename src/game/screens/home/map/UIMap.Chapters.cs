@@ -40,13 +40,11 @@ public sealed partial class UIMap
     {
         if (nearestPanel != _currentPanelIndex)
         {
-            _currentChapter = ChapterOn(nearestPanel, _currentChapter, _currentPanelIndex);
-            _currentPanelIndex = nearestPanel;
-            UpdateChapterMap();
+            FollowPanel(nearestPanel);
         }
     }
 
-    public void OnPanelCentered(int centered, int selected) => OnPanelSelecting(centered);
+    public void OnPanelCentered(int centered, int selected) => FollowPanel(centered);
 
     public void OnDisableInfiniteScroll() => _pager.IsInfinite = false;
 
@@ -67,6 +65,13 @@ public sealed partial class UIMap
         _pager.IsInfinite = chapter >= FirstRecycledChapter;
         _infiniteScroll.IsDisabled = !_pager.IsInfinite;
         _pager.Setup();
+        UpdateChapterMap();
+    }
+
+    private void FollowPanel(int panel)
+    {
+        _currentChapter = ChapterOn(panel, _currentChapter, _currentPanelIndex);
+        _currentPanelIndex = panel;
         UpdateChapterMap();
     }
 

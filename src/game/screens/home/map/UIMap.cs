@@ -76,14 +76,14 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
     protected override void OnCreate()
     {
         base.OnCreate();
-        UIMapButtonStage.OnButtonStageClicked += ButtonStageOnClicked;
+        ConnectStageButtons();
         ConnectPager();
         HideImmediately();
     }
 
     protected override void OnDestroy()
     {
-        UIMapButtonStage.OnButtonStageClicked -= ButtonStageOnClicked;
+        DisconnectStageButtons();
         base.OnDestroy();
     }
 
@@ -127,8 +127,6 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         $"{Locales.Text("map.challenge")}\n<size=32>{Locales.Text("map.today", Time.LocalNow)}</size>";
 
     private void ShowUserName() => _txtUsername.Text = GameStorage.Data.UserInfoName;
-
-    private void ButtonStageOnClicked(int stage) => HideMap(() => GameManager.Instance.LoadGamePlayScene(stage));
 
     private void StartDailyMode()
     {

@@ -4,20 +4,21 @@ namespace Brimlet;
 
 /// <summary>
 /// A stop on the map's road. It works out its level from the chapter that the map reports, and shows it as locked, played
-/// or current. A drag that starts here is left to the pager above, and is no click.
+/// or current.
 /// </summary>
-public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVKEventReceiver, IPressHandler
+public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVKEventReceiver
 {
     private const int BeforeFirstLevel = 99999;
     private const float PulseScale = 1.1f;
     private const float PulseTime = 0.6f;
-    private const float PressedScale = 1.15f;
-    private const float PressTime = 0.4f;
 
     private static readonly PerRun<Action<int>?> _onButtonStageClicked = new();
 
     private int _realStage = BeforeFirstLevel;
     private bool _isCurrentChapter;
+
+    /// <summary>The level that waits for its gift. The map may glide on behind the popup and make this another level's stop.</summary>
+    private int _tappedStage;
 
     /// <summary>That level, counted from 0, is to be played.</summary>
     public static event Action<int> OnButtonStageClicked
@@ -42,6 +43,7 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
     public void ButtonOnClick()
     {
         AudioManager.InstanceOrNull?.PlayButtonSound();
+        _tappedStage = _realStage;
         var fromScreenCentre = (Node.ScreenRect.Centre - Screen.Centre).WithZ();
         if (_imgRerward.Enabled && (LevelGifts.TryShowNewTiles(_realStage, fromScreenCentre) || LevelGifts.TryShowTreasure(_realStage)))
         {
@@ -62,10 +64,6 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
         }
     }
 
-    public void OnPointerDown(Pointer pointer) => Swell(PressedScale);
-
-    public void OnPointerUp(Pointer pointer) => Swell(1);
-
     protected override void OnCreate()
     {
         _mainButton.Clicked += ButtonOnClick;
@@ -74,7 +72,12 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
 
     protected override void OnDisable() => Rest();
 
-    protected override void OnDestroy() => UIMap.OnChangeChapter -= MapOnChangeChapter;
+    protected override void OnDestroy()
+    {
+        _mainButton.Clicked -= ButtonOnClick;
+        _mainEventTrigger.Clear();
+        UIMap.OnChangeChapter -= MapOnChangeChapter;
+    }
 
     private void RefreshState()
     {
@@ -132,20 +135,11 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
 
     private void AnimationCurrentStage() => Tween.Scale(Node, PulseScale, PulseTime).PingPong();
 
-    private void Swell(float scale)
-    {
-        if (!_isCurrentChapter)
-        {
-            Tween.CancelAll(Node);
-            Tween.Scale(Node, scale, PressTime).Ease(Ease.InOutCubic);
-        }
-    }
-
     private void Rest()
     {
         Tween.CancelAll(Node);
         Node.Scale = 1;
     }
 
-    private void Play() => _onButtonStageClicked.Value?.Invoke(_realStage);
+    private void Play() => _onButtonStageClicked.Value?.Invoke(_tappedStage);
 }

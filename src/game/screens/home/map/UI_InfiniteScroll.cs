@@ -9,7 +9,7 @@ public sealed class UI_InfiniteScroll(Pager pager) : Component
 
     public bool IsDisabled { get; set; }
 
-    /// <summary>What <see cref="IsDisabled"/> becomes at the next movement. The movement that turns it on still recycles.</summary>
+    /// <summary>What <see cref="IsDisabled"/> becomes at the next movement. The movement that stops the ring still recycles.</summary>
     public bool IsDisabledNextScroll { get; set; }
 
     protected override void OnAttach() => pager.View.Moved += OnScroll;
