@@ -74,7 +74,7 @@ public sealed class HomePopupTests
     [Theory]
     [InlineData("", "Guest", "Please enter a name.")]
     [InlineData("A b-c", "Guest", "A name needs at least 4 characters.")]
-    [InlineData("Twelve_Chars", "Twelve_Ch", null)]
+    [InlineData("Twelve_Chars", "Twelve_Cha", null)]
     [InlineData("<size=9>Zoë😀", "size9Zoë", null)]
     [InlineData("सीमा", "सीमा", null)]
     public void ATypedNameIsFilteredAndThenKeptOrRefused(string typed, string name, string? complaint)
@@ -95,6 +95,37 @@ public sealed class HomePopupTests
         Assert.Contains(name, game.Texts);
         Assert.Equal(complaint is not null, game.Popup is not null);
         Assert.Contains(complaint ?? name, game.Texts);
+    }
+
+    [Fact]
+    public void ANameThatEnterHasRefusedCanBeTypedOn()
+    {
+        using var game = Driver.Start(Saves.AtLevel(3));
+        game.Tap("Profile");
+        game.Tap("Name field");
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Enter);
+        game.Type("rnsey");
+        game.PressKey(Key.Enter);
+
+        Assert.Equal("Guernsey", GameStorage.Data.UserInfoName);
+    }
+
+    [Fact]
+    public void TheDiceDrawEveryBuiltInNameWhole()
+    {
+        using var game = Driver.Start(Saves.AtLevel(3));
+        game.Tap("Profile");
+        var names = new HashSet<string>();
+        for (var i = 0; i < 300; i++)
+        {
+            game.Tap("Random name");
+            names.Add(game.Get<TextField>().Text);
+        }
+
+        Assert.Equal(28, names.Count);
+        Assert.Contains("Cheesecake", names);
     }
 
     [Theory]

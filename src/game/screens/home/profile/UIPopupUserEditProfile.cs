@@ -6,7 +6,9 @@ namespace Brimlet;
 public sealed partial class UIPopupUserEditProfile() : UIPopupBase(VKEnumID.popup_user_edit_profile)
 {
     private const int _minCharacter = 4;
-    private const int _maxCharacter = 9;
+
+    /// <summary>The longest of the built-in names just fits.</summary>
+    private const int _maxCharacter = 10;
 
     private static readonly string[] _listRandomName =
     [
@@ -77,6 +79,11 @@ public sealed partial class UIPopupUserEditProfile() : UIPopupBase(VKEnumID.popu
             DailyChallengeManager.Instance.UpdateUserName(_inputName.Text);
             _onConfirm?.Invoke();
             Hide();
+        }
+        else
+        {
+            // Enter and the button both take the keyboard away, and the player has more to type.
+            _inputName.Focus();
         }
     }
 
