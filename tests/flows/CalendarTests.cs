@@ -170,6 +170,20 @@ public class CalendarTests
     }
 
     [Fact]
+    public void ATrophyRoomOpenedJustAfterTheVideoDoesNotStayOverTheLevel()
+    {
+        using var game = Open(On(new DateTime(2026, 6, 15)) with { AdInventory = true });
+        game.Services.Ads.ScriptNextShow(AdSignal.Displayed, AdSignal.RewardReceived, AdSignal.Hidden);
+        game.Tap("Day 3");
+        game.Tap("Play challenge");
+        game.Tap("Trophy room");
+        Assert.Equal(VKEnumID.popup_daily_challenge_trophy_room, game.Popup);
+        game.WaitForLevel();
+
+        Assert.Equal((new DateTime(2026, 6, 3), null), (Playing, game.Popup));
+    }
+
+    [Fact]
     public void TheTrophyRoomListsTheMonthsThatHaveBegunAndOpensTheOneTapped()
     {
         using var game = Open(On(new DateTime(2025, 3, 18)).WithWonDays(2025, 1, Enumerable.Range(1, 20)));

@@ -74,6 +74,23 @@ public sealed class ShopTests
         Assert.Equal(left - 2, clock.CurrentTimer, tolerance: 0.1);
     }
 
+    [Fact]
+    public void A_challenges_clock_does_not_start_behind_a_shop_opened_during_the_intro()
+    {
+        using var game = Driver.Start(Saves.AtLevel(30));
+        game.OpenCalendar();
+        game.Tap("Play challenge");
+        game.WaitUntil(() => !game.Shows("Play level"));
+        game.Tap("Shop");
+        Assert.NotEqual(GameplayManager.GameplayState.Running, game.Level.GameplayStatus);
+
+        game.WaitForLevel();
+        game.TapAt(Screen.Centre + new Vector2(0, 400));
+        game.Wait(5);
+
+        Assert.Equal((VKEnumID.popup_buy_gold_now, 0), (game.Popup, game.Get<UIDailyChallengeCountdown>().FinalScore));
+    }
+
     private static void OpenShop(Driver game)
     {
         game.PlayCurrentLevel();

@@ -55,10 +55,11 @@ public sealed partial class UIGameplay
 
     public float GetDailyChallengeTimeScore() => _countdown.FinalScore;
 
-    // Any touch starts the clock. One that opens a panel leaves it paused.
+    // Any touch starts the clock. One that opens a panel leaves it paused, and one on a popup does not count.
     protected override void OnFrame()
     {
-        if (!IsTriggerCountdownDailyChallenge && Touch.Fingers.Count > 0 && DailyChallengeManager.Instance.IsRunningDailyChallengStage)
+        if (!IsTriggerCountdownDailyChallenge && Touch.Fingers.Count > 0
+            && DailyChallengeManager.Instance.IsRunningDailyChallengStage && UIPopupManager.Instance.Top is null)
         {
             IsTriggerCountdownDailyChallenge = _countdown.IsCountingDown = true;
         }

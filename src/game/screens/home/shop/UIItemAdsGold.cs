@@ -3,7 +3,8 @@ namespace Brimlet;
 /// <summary>Gold for a video, a few times a day. A video is spent when it is asked for, whether or not it is watched to its end.</summary>
 public sealed class UIItemAdsGold : Component
 {
-    private readonly uint _goldAmount = ContentFolder.Current.Cached("settings/shop.json", (content, path) => content.ReadJson<Offer>(path)).GoldPerVideo;
+    private readonly uint _goldAmount =
+        ContentFolder.Current.Cached("settings/shop.json", (content, path) => content.ReadJson<Offer>(path)).GoldPerVideo;
     private readonly Label _txtGoldAmount = Kit.Title(size: 96, width: 300);
     private readonly Label _txtCountViewAds = Kit.Text(size: Theme.SmallSize, width: 700);
 
