@@ -23,6 +23,16 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData(0.5f, "no no no|no no no")]
+    [InlineData(0, "no no no no no|no")]
+    public void Only_centred_lines_are_evened_out(float alignment, string lines)
+    {
+        var style = _style with { Rich = false, Alignment = new Vector2(alignment, 0.5f) };
+        var box = _unbounded with { X = Measure("no no no no no").X + 1 };
+        Assert.Equal(lines, Lines(TextLayout.Create("no no no no no no", style, box)));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1, 40, false)]
     [InlineData(0.75f, 3, 1, 30, false)]
     [InlineData(1, 0.6f, 1, 24, false)]

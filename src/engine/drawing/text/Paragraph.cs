@@ -53,6 +53,20 @@ internal sealed class Paragraph
         while (start < _text.Length);
     }
 
+    /// <summary>As many lines as <see cref="Wrap"/> fills, but as narrow as they can be, so that no word is left alone on the last.</summary>
+    public IEnumerable<TextLine> WrapEvenly(float width)
+    {
+        const float Precision = 0.25f;
+        var count = Wrap(width, splitWords: false).Count();
+        for (var tooNarrow = 0f; count > 1 && width - tooNarrow > Precision;)
+        {
+            var middle = (tooNarrow + width) / 2;
+            (tooNarrow, width) = Wrap(middle, splitWords: false).Count() > count ? (middle, width) : (tooNarrow, middle);
+        }
+
+        return Wrap(width, splitWords: false);
+    }
+
     /// <summary>The runs of one line, in order from the left.</summary>
     public List<GlyphRun> RunsBetween(int start, int end)
     {

@@ -46,18 +46,23 @@ public sealed class TextLayout
         var smallest = Math.Clamp(style.MinSize, MathF.Min(1, style.Size), style.Size);
 
         // Small letters read better than a word cut in two.
-        var block = Largest(splitWords: false) ?? Largest(splitWords: true) ?? Set(smallest, splitWords: true);
+        var block = Evened(Largest(splitWords: false)) ?? Largest(splitWords: true) ?? Set(smallest, splitWords: true);
         return new TextLayout(block, style.Alignment)
         {
             Overflows = !Fits(block),
             HasMissingGlyphs = paragraphs.Exists(paragraph => paragraph.HasMissingGlyphs),
         };
 
-        TextBlock Set(float size, bool splitWords)
-        {
-            var width = style.Wrap ? (box.X + (Slack / 2)) / size : float.PositiveInfinity;
-            return new TextBlock([.. paragraphs.SelectMany(paragraph => paragraph.Wrap(width, splitWords))], size, leading);
-        }
+        float Ems(float size) => style.Wrap ? (box.X + (Slack / 2)) / size : float.PositiveInfinity;
+
+        TextBlock Set(float size, bool splitWords) =>
+            new([.. paragraphs.SelectMany(paragraph => paragraph.Wrap(Ems(size), splitWords))], size, leading);
+
+        // Centred lines look best at about one length. Lines of mixed sizes stay as they are, or their height could change.
+        TextBlock? Evened(TextBlock? filled) =>
+            filled is { FontSize: var size } && filled.Lines.Count > paragraphs.Count && style.Alignment.X == Anchor.Centre.X && !style.Rich
+                ? new([.. paragraphs.SelectMany(paragraph => paragraph.WrapEvenly(Ems(size)))], size, leading)
+                : filled;
 
         bool Fits(TextBlock candidate) => candidate.Size.X <= box.X + Slack && candidate.Size.Y <= box.Y + Slack;
 
