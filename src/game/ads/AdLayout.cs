@@ -9,8 +9,9 @@ internal static class AdLayout
     public static Node FullScreen(Label caption, IEnumerable<Node> corner, Node body) =>
         Kit.Box(Theme.DeepSea).Stretched().Solid().Holding(
             Kit.Picture("ui/glow", 2200).Tinted(Theme.Sea),
-            Kit.Inked(Theme.Gold, radius: 24).Sized(140, 76).At(Anchor.TopLeft, 110, -HeaderDrop)
-                .Holding(Kit.Text("ads.tag", Theme.SmallSize).Stretched(12, 6, 12, 6)),
+            Kit.Area(0, 0, Kit.Inked(Theme.Gold, radius: 24).Stretched(), Kit.Text("ads.tag", Theme.SmallSize, 136).Hugging())
+                .With(new Stack(Axis.Horizontal, 0) { Lead = 22, Trail = 22, MinBreadth = 76 })
+                .Pivoted(Anchor.Left).At(Anchor.TopLeft, 36, -HeaderDrop),
             caption.At(Anchor.Top, 0, -HeaderDrop),
             Kit.Area(128, 128, corner).At(Anchor.TopRight, -110, -HeaderDrop),
             body.At(0, -80));

@@ -58,8 +58,16 @@ public sealed class UICalendarDayDisplay(Action<int> onDayClick) : Component
     private static Node Heading(DayOfWeek weekday)
     {
         var label = Kit.Text(size: 34).Sized(Theme.ContentWidth / MonthGrid.Columns, HeadingHeight);
-        label.Follow(() => Locales.Selected.Culture.DateTimeFormat.GetAbbreviatedDayName(weekday));
+        label.Follow(() => ShortName(weekday));
         return label.Tinted(weekday == DayOfWeek.Sunday ? Theme.Stop : Theme.SoftInk);
+    }
+
+    /// <summary>Arabic does not abbreviate its weekdays, and the whole names would run into each other.</summary>
+    private static string ShortName(DayOfWeek weekday)
+    {
+        var names = Locales.Selected.Culture.DateTimeFormat;
+        var abbreviation = names.GetAbbreviatedDayName(weekday);
+        return abbreviation == names.GetDayName(weekday) ? names.GetShortestDayName(weekday) : abbreviation;
     }
 
     private static List<int> ReadRanks(MonthGrid month)

@@ -40,14 +40,14 @@ public sealed partial class UIMap
         SideButton(Kit.Picture("ui/profile"), 124, ButtonUserInfoClick, _txtUsername.Sized(220, 54))
             .Holding(Kit.Picture("ui/pencil", 56).At(Anchor.TopRight, -4, -10))
             .At(Anchor.TopLeft, 124, -92).Named("Profile"),
-        SideButton(Kit.Picture("ui/shop"), 124, ButtonShopClick, Caption("map.shop").Sized(130, 54))
+        SideButton(Kit.Picture("ui/shop"), 124, ButtonShopClick, Caption("map.shop").Sized(122, 54))
             .At(Anchor.TopRight, -206, -92).Named("Shop"),
-        SideButton(Kit.Picture("ui/rate"), 124, ButtonRateUsClick, Caption("map.rate").Sized(130, 54))
+        SideButton(Kit.Picture("ui/rate"), 124, ButtonRateUsClick, Caption("map.rate").Sized(122, 54))
             .At(Anchor.TopRight, -74, -92).Named("Rate"));
 
     private Node BottomBar() => Kit.Layer(
         _btnDailyChallenge.Holding(_imgDailyChallengeNotif).At(Anchor.BottomLeft, 162, 186).Named("Daily challenge"),
-        Kit.Button(Kit.Column(-20, Kit.Title("common.play", 74, 360), _txtCurrentStage).At(0, 6), Tone.Go, ButtonCloseOnClick, 430, 192)
+        Kit.Button(Kit.Column(-12, Kit.Title("common.play", 74, 360), _txtCurrentStage).At(0, 6), Tone.Go, ButtonCloseOnClick, 430, 192)
             .At(Anchor.Bottom, 0, 140).Named("Play level"),
         SideButton(Kit.Picture("ui/puzzle"), 150, ButtonMoreGameClick, Caption("map.fun"))
             .Holding(_imgNotifUnlockHiddenMode).At(Anchor.BottomRight, -162, 186).Named("Fun challenges"));

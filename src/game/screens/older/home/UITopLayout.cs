@@ -95,6 +95,7 @@ public sealed class UITopLayout : VKBehaviour
     {
         _shownLives = GameStorage.Data.Lives;
         _txtCurrentLives.Text = $"{_shownLives}";
-        _txtCountDownRefillLives.Text = RefillClock.IsFull ? Locales.Text("older.full") : RefillClock.Format(RefillClock.SecondsLeft);
+        _txtCountDownRefillLives.Follow(static () =>
+            RefillClock.IsFull ? Locales.Text("older.full") : RefillClock.Format(RefillClock.SecondsLeft));
     }
 }

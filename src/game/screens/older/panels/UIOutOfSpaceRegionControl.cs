@@ -20,7 +20,7 @@ public sealed class UIOutOfSpaceRegionControl : Component, IPressHandler
         var free = GameStorage.Data.ContinueRemain;
         _continueButton.myImage?.Active = free <= 0;
         _remainFreeContinueText.Active = free > 0;
-        _remainFreeContinueText.Text = $"{Localization.GetLocalizationTerm("txtFree")} ({free})";
+        _remainFreeContinueText.Follow(() => $"{Localization.GetLocalizationTerm("txtFree")} ({free})");
         (isReady, Active, _baseCanvasGroup.Alpha) = (false, true, 0);
         RemoveListeners();
         FadeTo(1, FadeTime).Then(() =>

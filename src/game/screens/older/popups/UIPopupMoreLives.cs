@@ -114,7 +114,7 @@ public sealed partial class UIPopupMoreLives() : OlderPopup(VKEnumID.popup_more_
         _countdown?.Stop();
         if (RefillClock.IsFull)
         {
-            _txtCountDownRefillLives.Text = Locales.Text("older.full");
+            _txtCountDownRefillLives.Localize("older.full");
         }
         else
         {
