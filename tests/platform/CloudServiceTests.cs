@@ -14,6 +14,7 @@ public sealed class CloudServiceTests : PlatformFixture
     [InlineData("""{"n": 4.5, "b": 0}""", FetchStatus.Success, 30, true)]
     [InlineData("""{"n": [1], "b": null}""", FetchStatus.Success, 30, true)]
     [InlineData("""{"n": 45""", FetchStatus.Failure, 30, true)]
+    [InlineData("""{"n": "\ud800"}""", FetchStatus.Failure, 30, true)]
     [InlineData("[45]", FetchStatus.Failure, 30, true)]
     public async Task FetchedValuesCountOnceActivated(string? file, FetchStatus status, long number, bool flag)
     {

@@ -42,6 +42,14 @@ public sealed class DesktopServicesTests : PlatformFixture
         Assert.Equal([0, 2, 0, 3, 0, 0, 0, 3], shown);
     }
 
+    [Fact]
+    public void AStoredReminderThatWouldRepeatPastTheEndOfTimeIsDropped()
+    {
+        OpenReminders().Schedule(InHours(id: 1, hours: -1) with { Repeat = TimeSpan.MaxValue });
+
+        Assert.Empty(OpenReminders().Pending);
+    }
+
     private Reminder InHours(int id, int hours) => new(id, "main", "Title", "Text", "", "", Clock.GetUtcNow().AddHours(hours), default);
 
     private LocalReminderService OpenReminders()

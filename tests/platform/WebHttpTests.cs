@@ -16,9 +16,10 @@ public sealed class WebHttpTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Theory]
-    [InlineData(200, HttpResult.Success)]
-    [InlineData(404, HttpResult.ProtocolError)]
-    public async Task AGetCarriesItsHeaderAndReturnsBeforeTheAnswer(int code, HttpResult result)
+    [InlineData(200, "utf-8", HttpResult.Success)]
+    [InlineData(200, "utf-7", HttpResult.Success)]
+    [InlineData(404, "windows-1251", HttpResult.ProtocolError)]
+    public async Task AGetCarriesItsHeaderAndReturnsBeforeTheAnswer(int code, string charset, HttpResult result)
     {
         using var http = new WebHttp(TimeSpan.FromSeconds(60));
         var reply = http.Get(Address, ("Content-Type", "application/json"));
@@ -32,7 +33,8 @@ public sealed class WebHttpTests : IDisposable
         }
 
         Assert.False(reply.IsCompleted);
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {code} X\r\nContent-Length: 2\r\n\r\nhi"));
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {code} X\r\nContent-Type: text/html; charset={charset}\r\nContent-Length: 2\r\n\r\nhi"));
 
         Assert.Equal(new HttpReply(result, code, "hi"), await reply);
         Assert.Equal("GET /page HTTP/1.1", request[0]);

@@ -9,6 +9,9 @@ internal static class ConfigText
         (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("An object is expected."))
         .Where(entry => entry.Value.ValueKind != JsonValueKind.Null)
         .ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind == JsonValueKind.String
-            ? entry.Value.ToString()
+            ? TextOf(entry.Value)
             : entry.Value.GetRawText());
+
+    // Not GetString: for half a surrogate pair that throws something other than a JsonException.
+    private static string TextOf(JsonElement text) => text.Deserialize<string>() ?? "";
 }

@@ -31,7 +31,10 @@ public sealed class WebHttp(TimeSpan timeout) : IHttp, IDisposable
         {
             using var response = await _client.SendAsync(request);
             var result = response.IsSuccessStatusCode ? HttpResult.Success : HttpResult.ProtocolError;
-            return new HttpReply(result, (int)response.StatusCode, await response.Content.ReadAsStringAsync());
+
+            // As UTF-8 whatever the server says: a character set that the runtime lacks must not fail a good answer.
+            using var body = new StreamReader(await response.Content.ReadAsStreamAsync());
+            return new HttpReply(result, (int)response.StatusCode, await body.ReadToEndAsync());
         }
         catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {

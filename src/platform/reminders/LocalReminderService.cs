@@ -57,7 +57,7 @@ public sealed class LocalReminderService : IReminderService
     /// <summary>The reminder's first showing later than <paramref name="now"/>, if it has one.</summary>
     private static Reminder? NextAfter(DateTimeOffset now, Reminder reminder) =>
         reminder.FireTime > now ? reminder
-        : reminder.Repeat <= TimeSpan.Zero ? null
+        : reminder.Repeat <= TimeSpan.Zero || reminder.Repeat > DateTimeOffset.MaxValue - now ? null
         : reminder with { FireTime = now + reminder.Repeat - new TimeSpan((now - reminder.FireTime).Ticks % reminder.Repeat.Ticks) };
 
     private void Deliver(Reminder reminder, DateTimeOffset now)
