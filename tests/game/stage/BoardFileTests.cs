@@ -57,6 +57,8 @@ public sealed class BoardFileTests
     [InlineData("name: Test|tile Fx: fox|height 0|FxFxFx", "line 2: \"fox\" is not a tile type")]
     [InlineData("name: Test|universal pools: yes|height 0|010102", "the 2 tiles of pool 1 do not make triples")]
     [InlineData("name: Test|height 0|010101", "pool 1 needs")]
+    [InlineData(Dealt + "types: 1|tile ##: open|height 0|######|[][][]", "line 4: \"##\" cannot mark a tile")]
+    [InlineData(Dealt + "quantities: 2147483646 6|height 0|[][][]", "line 3: 2147483652 tiles do not fit")]
     [InlineData("name: Test", "the board has no tiles")]
     public void ABadBoardIsRefusedByFileLineAndReason(string lines, string reason)
     {

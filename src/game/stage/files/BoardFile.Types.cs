@@ -45,9 +45,10 @@ internal sealed partial class BoardFile
         deal.quantities = listed is null ? Share(slots, line) : [.. line.Words.Select(word => word.AsWhole(1))];
         deal.cellIDs = _header.Take("candidates") is { } candidates ? ReadTypes(candidates) : [.. _animals];
         var usable = deal.cellIDs.Count(type => !locked.Contains(type));
+        var total = deal.quantities.Sum(quantity => (long)quantity);
         var problem =
             deal.quantities.Exists(quantity => quantity % Triple != 0) ? "every quantity must be a multiple of three"
-            : deal.quantities.Sum() != slots ? $"{deal.quantities.Sum()} tiles do not fit {slots} open slots"
+            : total != slots ? $"{total} tiles do not fit {slots} open slots"
             : deal.quantities.Count > usable ? $"{deal.quantities.Count} types are needed, and only {usable} candidates are unlocked"
             : null;
         if (problem is not null)

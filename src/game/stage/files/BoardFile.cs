@@ -3,6 +3,8 @@ namespace Brimlet;
 /// <summary>Reads the board format that docs/content.md describes, and refuses a board that cannot be dealt.</summary>
 internal sealed partial class BoardFile
 {
+    public const char CommentMark = '#';
+
     private readonly BoardLine _whole;
     private readonly BoardHeader _header;
     private readonly SOSubStage _board = new();
@@ -11,7 +13,7 @@ internal sealed partial class BoardFile
     {
         var lines = text.Split('\n')
             .Select((line, index) => new BoardLine(path, index + 1, line.TrimEnd()))
-            .Where(line => !line.Text.StartsWith('#'))
+            .Where(line => !line.Text.StartsWith(CommentMark))
             .ToList();
         var header = lines.TakeWhile(line => !BoardMaps.IsHeading(line)).ToList();
         _whole = new BoardLine(path, 0, "");

@@ -13,9 +13,9 @@ internal sealed class BoardMaps
     {
         foreach (var (mark, description) in header.TakeAll("tile"))
         {
-            _marks[mark.Text] = mark.Text.Length == 2 && !IsGap(mark.Text[0])
+            _marks[mark.Text] = mark.Text is [var first and not BoardFile.CommentMark, _] && !IsGap(first)
                 ? TileMark.Parse(description)
-                : throw mark.Refuse($"\"{mark.Text}\" cannot mark a tile: that takes two characters, the first not a dot");
+                : throw mark.Refuse($"\"{mark.Text}\" cannot mark a tile: that takes two characters, the first not . or #");
         }
     }
 
