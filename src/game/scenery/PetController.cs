@@ -9,6 +9,7 @@ public sealed class PetController(Sprite? head, Sprite? body) : Component
     private const float FlashTime = 0.1f;
     private const float HideTime = 0.5f;
 
+    private readonly TintMaterial _tintMat = TintMaterial.Plain;
     private readonly SpriteView bodySpr = Standing(body);
     private readonly SpriteView headSpr = Standing(head);
 
@@ -43,8 +44,7 @@ public sealed class PetController(Sprite? head, Sprite? body) : Component
     /// <summary>Opaque, in its own colours and at rest, whatever it did last.</summary>
     public void InitStatus()
     {
-        TestChangeAlpha(1);
-        Flash(0);
+        SetUpdateMaterialEditor();
         ResetAnimationStage(null);
         _animator.At(0, 0).Turned(0);
     }
@@ -76,6 +76,13 @@ public sealed class PetController(Sprite? head, Sprite? body) : Component
     public void Hide(Action? onCompleted = null) => Tween.Value(Node, 1, 0, HideTime, TestChangeAlpha).Then(onCompleted);
 
     public void TestChangeAlpha(float alpha) => headSpr.Alpha = bodySpr.Alpha = alpha;
+
+    /// <summary>Gives head and body the authored material, in place of whatever an animation left on them.</summary>
+    public void SetUpdateMaterialEditor()
+    {
+        _tintMat.ApplyTo(headSpr);
+        _tintMat.ApplyTo(bodySpr);
+    }
 
     protected override Node Layout() => new Node().Add(_animator.Holding(bodySpr, headSpr));
 

@@ -6,6 +6,7 @@ public sealed class WaterController : Component
     private const float Rise = 16.5f;
     private const float PauseAtHighWater = 1;
     private const float _haftExtent = 0.9f;
+    private static readonly Vector2 _guideLineSize = new(200, 0.05f);
 
     // Deep enough to reach the bottom of the screen at high water.
     private static readonly Vector2 _layerSize = new(38.4f, 22.4f);
@@ -26,6 +27,8 @@ public sealed class WaterController : Component
     public Rect Bounds => Rect.Around(new Vector2(_waterOne.Node.Position.X, _waterOne.Node.Position.Z), _layerSize * _waterOne.Node.WorldScale.X);
 
     private float RestHeight => _basePositionHeight ??= _waterHolderTransform.Position.Z;
+
+    private float _targetPositionHeight => RestHeight + Rise;
 
     private float WaterLine => Bounds.Centre.Y + (Bounds.Height / 2 * _haftExtent);
 
@@ -49,7 +52,7 @@ public sealed class WaterController : Component
     public void Grow(float time, Action<float>? onUpdateHeight, Action? onCompleted)
     {
         _tide?.Cancel();
-        var rise = Tween.Value(Node, RestHeight, RestHeight + Rise, time, z =>
+        var rise = Tween.Value(Node, RestHeight, _targetPositionHeight, time, z =>
         {
             SetHeight(z);
             onUpdateHeight?.Invoke(WaterLine);
@@ -60,7 +63,18 @@ public sealed class WaterController : Component
     public void Shink(float time, Action? onCompleted = null)
     {
         _tide?.Cancel();
-        _tide = Tween.Value(Node, RestHeight + Rise, RestHeight, time, SetHeight).Then(onCompleted);
+        _tide = Tween.Value(Node, _targetPositionHeight, RestHeight, time, SetHeight).Then(onCompleted);
+    }
+
+    /// <summary>For whoever lays out a scene: a line that marks the water line, from the front layer's middle to the left.</summary>
+    public Node AddGuideLine()
+    {
+        var dot = new Texture(1, 1);
+        dot.SetPixel(0, 0, Theme.Stop);
+        var line = new SpriteView(Sprite.From(dot).WithPivot(Anchor.Right)) { Size = _guideLineSize, SortingOrder = SceneryOrder.Splash };
+        _waterOne.Node.Add(line);
+        line.Node.Position = _waterOne.Node.Position with { Z = WaterLine };
+        return line;
     }
 
     protected override Node Layout() => new Node().Add(_waterHolderTransform.Add(_waterTwo, _waterOne));

@@ -49,7 +49,7 @@ public sealed class ArkTests : IDisposable
         Assert.Equal(middle, Boat.Node.Position.X, 0.001);
 
         // This one comes back from the pool, where it went faded out.
-        Boat.TestSpawn();
+        Boat.SpawnPetTest(default, ThemeUtils.Instance.ListCellID[0]);
         Assert.All(Assert.Single(Boat.Pets).Node.FindAll<SpriteView>(), part => Assert.Equal(1, part.Alpha));
     }
 
@@ -58,11 +58,13 @@ public sealed class ArkTests : IDisposable
     {
         var (lines, start, end) = (new List<float>(), Time.Now, 0.0);
         _game.Tap("Board");
+        var guide = _game.Get<WaterController>().AddGuideLine();
         Scenery.SetUpLose(lines.Add, () => end = Time.Now);
         _game.WaitUntil(() => end > 0);
         Assert.Equal(3, end - start, 0.05);
         Assert.Equal(lines.Order(), lines);
         Assert.Equal(16.5, lines[^1] - lines[0], 0.2);
+        Assert.Equal(lines[^1], guide.Position.Z, 0.001);
         Assert.Equal(0, AnimalsInSight);
 
         var wreck = (Boat.Node.Position, Boat.Node.LocalEuler);
@@ -73,6 +75,33 @@ public sealed class ArkTests : IDisposable
         _game.Wait(2);
         Assert.Equal(wreck.Position.Z + 15, Boat.Node.Position.Z, 0.3);
         Assert.NotEqual(wreck.LocalEuler, Boat.Node.LocalEuler);
+    }
+
+    [Fact]
+    public void TheTestSpawnerGoesRoundTheThemesTilesWhateverTheLastBoardShowed()
+    {
+        var theme = ThemeUtils.Instance;
+        var oneRound = theme.ListTexture.textures.SkipLast(1).ToList();
+        theme.ListCellID.Clear();
+        for (var i = 0; i < 2 * oneRound.Count; i++)
+        {
+            Boat.TestSpawn();
+        }
+
+        var faces = oneRound.Where(tile => theme.GetPrefab(tile.cellType) is not null).Select(tile => tile.icon.Name).ToList();
+        Assert.Equal([.. faces, .. faces], Boat.Pets.Select(pet => pet.Node.FindAll<SpriteView>().First().Sprite?.Name));
+    }
+
+    [Fact]
+    public void AnimalsThatWentDownWithTheArkAreGoneEvenIfItSailsInBeforeItHasSunk()
+    {
+        _game.Tap("Board");
+        Boat.Shink();
+        _game.Wait(1);
+        Scenery.PlayAnimation(isMoveLeft: true);
+        _game.Wait(2);
+
+        Assert.Equal(0, AnimalsInSight);
     }
 
     [Fact]

@@ -39,11 +39,9 @@ public sealed partial class BoatController
     /// <summary>Boards the theme's tile types in turn, all but the last.</summary>
     public void TestSpawn()
     {
-        if (ThemeUtils.Instance.ListCellID is [_, ..] types)
-        {
-            indexPet = indexPet > types.Count - 2 ? 0 : indexPet;
-            SpawnPetTest(default, types[indexPet++]);
-        }
+        var tiles = ThemeUtils.Instance.ListTexture.textures;
+        indexPet = indexPet > tiles.Count - 2 ? 0 : indexPet;
+        SpawnPetTest(default, tiles[indexPet++].cellType);
     }
 
     public void ClearAllPet()

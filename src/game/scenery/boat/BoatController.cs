@@ -8,6 +8,7 @@ public sealed partial class BoatController : Component
 
     private float _baseY;
     private bool _isShink;
+    private bool _isLeaving;
     private Vector3? _basePosition;
     private Tween? _voyage;
 
@@ -20,13 +21,20 @@ public sealed partial class BoatController : Component
 
     public float upSpeed { get; init; } = 0.5f;
 
+    private Vector3 _leftPosition => InitPosition() - (Vector3.UnitX * StationDistance);
+
+    private Vector3 _rightPosition => InitPosition() + (Vector3.UnitX * StationDistance);
+
+    private Vector3 _downPosition => InitPosition() - (Vector3.UnitZ * StationDistance);
+
     /// <summary>The middle station is where the boat is when it is first asked for.</summary>
     public Vector3 InitPosition() => _basePosition ??= Node.Position;
 
     public void StayLeft()
     {
         Halt();
-        Node.Position = InitPosition() - (Vector3.UnitX * StationDistance);
+        FinishLeaving();
+        Node.Position = _leftPosition;
     }
 
     public void GoLeftToMiddle(float time, Action? onCompleted = null)
@@ -37,8 +45,11 @@ public sealed partial class BoatController : Component
         Sail(InitPosition().X, time, Ease.OutBack).Then(onCompleted);
     }
 
-    public void GoMiddleToRight(float time, Action? onCompleted = null) =>
-        Sail(InitPosition().X + StationDistance, time, Ease.InBack).Then(onCompleted).Then(ClearAllPet);
+    public void GoMiddleToRight(float time, Action? onCompleted = null)
+    {
+        _isLeaving = true;
+        Sail(_rightPosition.X, time, Ease.InBack).Then(onCompleted).Then(FinishLeaving);
+    }
 
     /// <summary>It stays under, and still, until it next sails in.</summary>
     public void Shink() => GoShink(SinkTime);
@@ -46,8 +57,8 @@ public sealed partial class BoatController : Component
     public void GoShink(float time, Action? onCompleted = null)
     {
         Halt();
-        _isShink = true;
-        _voyage = Tween.MoveZ(Node, InitPosition().Z - StationDistance, time).Ease(Ease.InBack).Then(ClearAllPet).Then(onCompleted);
+        _isShink = _isLeaving = true;
+        _voyage = Tween.MoveZ(Node, _downPosition.Z, time).Ease(Ease.InBack).Then(FinishLeaving).Then(onCompleted);
     }
 
     /// <summary>Takes the game's ship picture, if it has one.</summary>
@@ -70,6 +81,16 @@ public sealed partial class BoatController : Component
         Halt();
         _waterSplashPS.Play();
         return _voyage = Tween.MoveX(Node, toX, time).Ease(ease).Then(_waterSplashPS.Stop);
+    }
+
+    /// <summary>The animals go with the end of a voyage out, also one that was cut short.</summary>
+    private void FinishLeaving()
+    {
+        if (_isLeaving)
+        {
+            _isLeaving = false;
+            ClearAllPet();
+        }
     }
 
     private void Halt()

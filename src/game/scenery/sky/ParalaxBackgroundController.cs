@@ -44,6 +44,7 @@ public sealed class ParalaxBackgroundController : Component
             yield return roomInTheSky;
             yield return Wait.Seconds(Rng.Range(_pauseSeconds.Min, _pauseSeconds.Limit));
             LaunchCloud();
+            yield return Wait.Frame;
         }
     }
 

@@ -10,7 +10,10 @@ public sealed partial class UIVictoryNoah : Component
     private const float StartScale = 10;
     private const float FullScale = 50;
 
+    private readonly TintMaterial _tintMat = TintMaterial.Plain;
     private bool _isTrigger;
+
+    private IReadOnlyList<SpriteView> _spriteRenderers => _puppet.Parts;
 
     private Node Boatman => _puppet.Animator;
 
@@ -52,7 +55,7 @@ public sealed partial class UIVictoryNoah : Component
     public void NoahHide(float time, Action? onCompleted = null)
     {
         _flareLight.HideSprite(time);
-        Tween.Value(TakeOver(Boatman), 1, 0, time, alpha => Paint(alpha, flash: 0)).Ease(Ease.InQuad).Then(onCompleted);
+        Tween.Value(TakeOver(Boatman), 1, 0, time, alpha => Paint(new(alpha, Tint: 0))).Ease(Ease.InQuad).Then(onCompleted);
     }
 
     /// <summary>Lets the next showing have its fireworks.</summary>
@@ -79,6 +82,9 @@ public sealed partial class UIVictoryNoah : Component
 
     public void SetHappy() => _puppet.Animator.SetTrigger(BoatmanPuppet.Happy);
 
+    /// <summary>Gives the boatman the authored material, in place of whatever an animation left on him.</summary>
+    public void SetUpdateMaterialEditor() => Paint(_tintMat);
+
     /// <summary>Activates a node for a new animation, which takes the place of any that is running.</summary>
     private static Node TakeOver(Node node)
     {
@@ -89,13 +95,13 @@ public sealed partial class UIVictoryNoah : Component
 
     private void ShowFlare() => _flareLight.ShowSprite(FlareTime);
 
-    private void Reveal(float amount) => Paint(amount, flash: 1 - amount);
+    private void Reveal(float amount) => Paint(new(amount, Tint: 1 - amount));
 
-    private void Paint(float alpha, float flash)
+    private void Paint(TintMaterial material)
     {
-        for (var i = 0; i < _puppet.Parts.Count; i++)
+        for (var i = 0; i < _spriteRenderers.Count; i++)
         {
-            (_puppet.Parts[i].Alpha, _puppet.Parts[i].Flash) = (Math.Clamp(alpha, 0, 1), Math.Clamp(flash, 0, 1));
+            material.ApplyTo(_spriteRenderers[i]);
         }
     }
 }
