@@ -65,7 +65,7 @@ public sealed class GeneratorTests : IDisposable
         int Dealt() => board.Tiles.Count(tile => tile.CellID != CellType.WhiteCell);
 
         var pairs = Enumerable.Range(0, 6).Select(type => new WhiteCellData((CellType)type, 3)).ToList();
-        _game.Get<StorageHelper>().StartRoutine(generator.RandomGeneratePatternInEditor(pairs));
+        _game.Get<StorageHelper>().StartRoutine(generator.RandomGeneratePatternInEditor(new LayerComposite[0, 0], pairs));
         _game.Step(3);
         Assert.Equal(tilesPerStep, Dealt());
         generator.nextStep = true;

@@ -7,7 +7,8 @@ public abstract partial class BaseRandomGenerate
     public bool nextStep;
 
     /// <summary>Deals step by step into the slots that <see cref="CreateDictLayerCellData"/> has found.</summary>
-    public IEnumerator<Wait> RandomGeneratePatternInEditor(List<SOSubStage.WhiteCellData> subStageDataWhiteCellData) =>
+    public IEnumerator<Wait> RandomGeneratePatternInEditor(
+        LayerComposite[,] gameLayers, List<SOSubStage.WhiteCellData> subStageDataWhiteCellData) =>
         CoreRandomGenerateCoroutine(Copy(subStageDataWhiteCellData));
 
     public static List<WhiteCellDataGenerated> GetListCellOnMaxLayer(List<WhiteCellDataGenerated> slots)

@@ -9,12 +9,9 @@ public abstract class RoundRandomGenerate(int typesPerRound) : BaseRandomGenerat
     private const int Triple = 3;
     private const int TypesPerEditorStep = 3;
 
-    /// <summary>The line logged after a deal or a shuffle.</summary>
-    protected abstract string EndLine { get; }
-
     protected abstract void Report(string line);
 
-    protected override void CoreRandomGenerate(List<SOSubStage.WhiteCellData> whiteCellDatas)
+    protected void DealInRounds(List<SOSubStage.WhiteCellData> whiteCellDatas, string endLine)
     {
         solveWay = [];
         var hiddenSlots = Slots.Count(slot => slot.isHidden);
@@ -33,7 +30,7 @@ public abstract class RoundRandomGenerate(int typesPerRound) : BaseRandomGenerat
             }
         }
 
-        Report(EndLine);
+        Report(endLine);
     }
 
     protected override IEnumerator<Wait> CoreRandomGenerateCoroutine(List<SOSubStage.WhiteCellData> whiteCellDatas)

@@ -4,6 +4,15 @@ namespace Brimlet;
 public sealed class SOBackground
 {
     private const string Folder = "art/backdrops";
+    private const string loadingScreen = "backdrops/loading";
+
+    /// <summary>Every kind that has an image of its name.</summary>
+    public List<BackgroundDataCompressedTest> listBackgroundBytesData { get; init; } =
+    [
+        .. Enum.GetValues<BackgroundType>()
+            .Select(type => new BackgroundDataCompressedTest(type, $"{Folder}/{type.ToString().ToLowerInvariant()}.jpg"))
+            .Where(entry => ContentFolder.Current.Exists(entry.textureFullHD)),
+    ];
 
     public static Texture GetTextureDataFromBytes(byte[] bytes) => Texture.Decode(bytes);
 
@@ -11,11 +20,8 @@ public sealed class SOBackground
     public static Texture GetTextureDataFromTextAsset(string path) => GetTextureDataFromBytes(ContentFolder.Current.ReadBytes(path));
 
     /// <summary>Null for a kind that has no image.</summary>
-    public Texture? GetTextureData(BackgroundType type)
-    {
-        var path = $"{Folder}/{type.ToString().ToLowerInvariant()}.jpg";
-        return ContentFolder.Current.Exists(path) ? GetTextureDataFromTextAsset(path) : null;
-    }
+    public Texture? GetTextureData(BackgroundType type) =>
+        listBackgroundBytesData.Find(entry => entry.type == type) is { } found ? GetTextureDataFromTextAsset(found.textureFullHD) : null;
 
-    public Texture GetTextureLoadSceneBlock() => GetTextureDataFromBytes(Sprite.Load("backdrops/loading").Texture.EncodePng());
+    public Texture GetTextureLoadSceneBlock() => GetTextureDataFromBytes(Sprite.Load(loadingScreen).Texture.EncodePng());
 }

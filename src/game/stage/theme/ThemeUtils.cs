@@ -18,6 +18,9 @@ public class ThemeUtils : Component
 
     public int CountListCellType => _listCellIDPreviousUsed.Count;
 
+    /// <summary>Always null: each face is a picture of its own, and no sheet is baked from them.</summary>
+    public Texture? GetPrebakeTexture => null;
+
     private Dictionary<CellType, Sprite> Faces =>
         _dictCellData ??= ListTexture.textures.ToDictionary(entry => entry.cellType, entry => entry.icon);
 
@@ -54,6 +57,12 @@ public class ThemeUtils : Component
     /// <summary>The board just built becomes the previous board.</summary>
     public void SaveToPreviousUsedCellIdList() =>
         (_listCellIDPreviousUsed, _listCellIDCurrentlyUsed) = (_listCellIDCurrentlyUsed, []);
+
+    /// <summary>A type's cut from the baked sheet, of which there is none.</summary>
+    public Texture? GetCellTexture(CellType type) => null;
+
+    /// <summary>Where a type lies on that sheet.</summary>
+    public float GetMyTextureOffset(CellType type) => 0;
 
     /// <summary>The template of the ark scenery's animal for a type. The game's theme has no animals, nor clips for them.</summary>
     public virtual PetController? GetPrefab(CellType type) => null;
