@@ -130,6 +130,27 @@ public sealed class OlderFlowTests
         Assert.Equal(popup, game.Popup);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASplashSceneBringsTheFirstScreenTheMomentThePreloadIsOver(bool hasSplash)
+    {
+        using var game = Driver.Start(Saves.AtLevel(12) with
+        {
+            Compose = world =>
+            {
+                BrimletGame.Start(world);
+                if (hasSplash)
+                {
+                    world.Scenes.ActiveScene.Add(new SplashScene());
+                }
+            },
+        });
+        game.WaitUntil(() => Preloader.PreloadCompleted);
+
+        Assert.Equal(hasSplash, UIMap.Instance.IsOpen);
+    }
+
     private static void PlayFromMenu(Driver game)
     {
         game.Tap($"{btn_play_home}");

@@ -5,8 +5,11 @@ public sealed partial class Console
     private const float margin = 40;
     private const float FontSize = 30;
     private const float BarHeight = 64;
+    private const float ButtonWidth = 240;
     private const float Padding = 16;
     private const int CharactersPerLine = 56;
+
+    private static readonly (string Text, string Tip) clearLabel = ("Clear", "Clear the contents of the console.");
 
     private readonly Box _window = Kit.Box(Color.Hex(0x1d2228).WithAlpha(0.94f), Padding).Solid().Hidden();
     private readonly Node _lines = Kit.Column(6);
@@ -25,7 +28,9 @@ public sealed partial class Console
         return new Node().With(new Canvas(CanvasOrder.Console)).Add(
             _window.Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, margin, -margin).Sized(size.X, size.Y).Holding(Kit.Column(0,
                 titleBar.Sized(size.X, BarHeight).Holding(Caption("Console")),
-                PlainButton("Clear", Clear).Sized(size.X - (2 * Padding), BarHeight),
+                Kit.Row(Padding,
+                    PlainButton(clearLabel.Text, Clear).Sized(ButtonWidth, BarHeight),
+                    Kit.Area(size.X - ButtonWidth - (3 * Padding), BarHeight, Caption(clearLabel.Tip).Aligned(Anchor.Left))),
                 Kit.List(size.X - (2 * Padding), size.Y - (2 * BarHeight) - Padding, _lines))));
     }
 

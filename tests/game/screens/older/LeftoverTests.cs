@@ -54,6 +54,18 @@ public sealed class LeftoverTests : IDisposable
         Assert.Equal(GameScene.Name, loader.SceneName);
     }
 
+    [Fact]
+    public void TheSpaceKeyPlaysTheStreakBarUnderItsTestScript()
+    {
+        var bar = new UIConsecutiveWin();
+        Place(bar, new VKTestScript(bar, wins: 2));
+        var fill = bar.Node.FindAll<Slider>().First();
+        Assert.False(_game.TryWaitUntil(() => fill.Value > 0, 3));
+
+        _game.PressKey(Key.Space);
+        Assert.True(_game.TryWaitUntil(() => fill.Value == 2, 3));
+    }
+
     private Action Hear(string what) => () => _heard.Add(what);
 
     private void Place(params Node[] nodes) => _game.World.Scenes.ActiveScene.Add(new Canvas(CanvasOrder.Popups).Holding(nodes));
