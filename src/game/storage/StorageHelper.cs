@@ -4,9 +4,9 @@ namespace Brimlet;
 public sealed class StorageHelper : VKDontDestroyOnLoad<StorageHelper>
 {
     /// <summary>The gap that starts a new session, and the length from which a session counts.</summary>
-    private const double IntervalNewSession = 1800;
+    private const double _intervalNewSession = 1800;
 
-    private const float SessionCheckSeconds = 5;
+    private static readonly Wait _delayTimerDoneSession = Yielders.Get(5);
 
     private Routine? _coroutineCountSession;
 
@@ -81,16 +81,16 @@ public sealed class StorageHelper : VKDontDestroyOnLoad<StorageHelper>
     {
         yield return Wait.Frame;
         var counters = CountAdjustStorage.Data;
-        if (Now - counters.LastTimeSessionEnd > IntervalNewSession)
+        if (Now - counters.LastTimeSessionEnd > _intervalNewSession)
         {
             counters.BeginTimeOpenApp = Now;
         }
 
         do
         {
-            yield return Yielders.Get(SessionCheckSeconds);
+            yield return _delayTimerDoneSession;
         }
-        while (Now - counters.BeginTimeOpenApp <= IntervalNewSession);
+        while (Now - counters.BeginTimeOpenApp <= _intervalNewSession);
 
         counters.CountSession++;
     }

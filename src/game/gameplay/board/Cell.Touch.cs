@@ -9,7 +9,7 @@ public sealed partial class Cell
     private const float ReleaseMargin = 0.4f;
 
     // The hit box is wider than the tile, and the right one of two neighbours is asked first: its box starts at its edge.
-    private static readonly Vector3 _offsetSelection = new((1 - BoardGeometry.LayerWidth) / 2, 0, 0);
+    private static readonly Vector3 offsetSelection = new((1 - BoardGeometry.LayerWidth) / 2, 0, 0);
 
     /// <summary>It is enlarged under a finger.</summary>
     public bool isSelected { get; private set; }
@@ -19,7 +19,7 @@ public sealed partial class Cell
     /// <summary>Takes the press if the tile is free and under the finger.</summary>
     public bool OnPlayerTouchDown(Finger finger)
     {
-        if (!TakesTouches() || !IsWithin(finger, Node.Position + (_offsetSelection * BoardScale), BoardScale / 2))
+        if (!TakesTouches() || !IsWithin(finger, Node.Position + (offsetSelection * BoardScale), BoardScale / 2))
         {
             return false;
         }

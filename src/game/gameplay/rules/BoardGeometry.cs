@@ -16,10 +16,7 @@ public sealed class BoardGeometry
 
     public BoardGeometry(SOSubStage board)
     {
-        var places = board.layerDatas.Select(pile => pile.position).DefaultIfEmpty().ToList();
-        MinPosition = new(places.Min(place => place.X), places.Min(place => place.Y));
-        MaxPosition = new(places.Max(place => place.X), places.Max(place => place.Y));
-
+        (MinPosition, MaxPosition) = CheckCenterStageToCamera(board);
         var span = FromCorner(MaxPosition);
         var limits = board.ScaleLayout.IsOverride ? board.ScaleLayout : SOSubStage.ScaleController.Default;
         Scale = span == Vector3.Zero ? 1 : MathF.Sqrt(MathF.Min(limits.MaxHeight / span.Z, limits.MaxWidth / span.X));
@@ -41,6 +38,14 @@ public sealed class BoardGeometry
 
     /// <summary>The middle of a resting tile in the world.</summary>
     public Vector3 WorldPosition(SOSubStage.LayerData pile, int height) => (PilePosition(pile.position) + Rise(pile, height)) * Scale;
+
+    /// <summary>The corners of the grid that the board is centred by.</summary>
+    private static (Vector2Int Min, Vector2Int Max) CheckCenterStageToCamera(SOSubStage board)
+    {
+        var places = board.layerDatas.Select(pile => pile.position).DefaultIfEmpty().ToList();
+        return (new(places.Min(place => place.X), places.Min(place => place.Y)),
+            new(places.Max(place => place.X), places.Max(place => place.Y)));
+    }
 
     private Vector3 FromCorner(Vector2Int grid) =>
         new((grid.Y - MinPosition.Y) * LayerWidth / 2, 0, (grid.X - MinPosition.X) * LayerLength / 2);

@@ -23,7 +23,7 @@ public sealed partial class MatchBar
         cell.Node.Position = cell.Node.Position with { Y = _topPosition };
 
         var entry = new CellOnBarData(cell);
-        TrayRule.InsertBeside(ListCellsOnBayData, entry, other => other.cell.CellID == cell.CellID);
+        TrayRule.AddBreakNewListCell(ListCellsOnBayData, entry, other => other.cell.CellID == cell.CellID);
         Renumber();
         entry.moveCoroutine = StartRoutine(MoveCellToPositionOutSide(entry));
         if (_recheckCo is not { IsRunning: true })

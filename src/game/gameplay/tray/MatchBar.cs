@@ -91,7 +91,7 @@ public sealed partial class MatchBar(ILevel level) : Component
 
     private void MoveCellToBayVirtual(Cell cell, GameLayer pile)
     {
-        RewindDatas.Add(new RewindData(cell, cell.TargetLocalPos, pile));
+        ImportRewindData(cell, pile);
         var triple = TrayRule.Accept(VituralListCellsOnBay, cell);
         RewindDatas.RemoveAll(record => triple.Contains(record.cell));
         if (VituralListCellsOnBay.Count >= TrayRule.Slots)
@@ -100,6 +100,8 @@ public sealed partial class MatchBar(ILevel level) : Component
             level.HandleLoseEvent(ELoseType.OutOfSpace);
         }
     }
+
+    private void ImportRewindData(Cell cell, GameLayer pile) => RewindDatas.Add(new RewindData(cell, cell.TargetLocalPos, pile));
 
     private IEnumerator<Wait> FlyBack(Cell cell, Vector3 place, Action? onCompleted)
     {

@@ -7,9 +7,11 @@ namespace Brimlet;
 /// <summary>One record's scrambled file. It never writes over a file that it could not read, nor over the only good copy.</summary>
 public sealed class RecordFile(string dataFolder, string fileName, string key)
 {
+    private const string FOLDER_STORAGE = "urst";
+
     private readonly Queue<(string From, string To)> _owedMoves = [];
 
-    public string Path { get; } = System.IO.Path.Combine(dataFolder, "urst", fileName + ".dat");
+    public string Path { get; } = System.IO.Path.Combine(dataFolder, FOLDER_STORAGE, fileName + ".dat");
 
     /// <summary>
     /// Offers <paramref name="parse"/> the JSON of the ".dat" file, and if that fails, of the ".tmp" file. Returns whether it

@@ -11,18 +11,20 @@ namespace Brimlet;
 /// <summary>The JSON of the record files: a data object's public fields in declaration order, in plain ASCII.</summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions _options = new()
+    private static readonly JsonSerializerOptions _options = RegisterJsonImporter();
+
+    public static string Write(object data) => JsonSerializer.Serialize(data, _options);
+
+    /// <summary>Throws <see cref="JsonException"/> for a text that is no such object. The text "null" gives null.</summary>
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
+
+    private static JsonSerializerOptions RegisterJsonImporter() => new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, WriteNulls } },
         Converters = { new NumberConverter<double>(), new NumberConverter<float>(), new TextConverter() },
     };
-
-    public static string Write(object data) => JsonSerializer.Serialize(data, _options);
-
-    /// <summary>Throws <see cref="JsonException"/> for a text that is no such object. The text "null" gives null.</summary>
-    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
 
     private static void KeepOnlyFields(JsonTypeInfo type)
     {

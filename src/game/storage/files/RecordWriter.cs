@@ -6,7 +6,7 @@ public sealed class RecordWriter(Func<string, bool> write)
 {
     private readonly Lock _gate = new();
     private string? _waiting;
-    private bool _isSaving;
+    private bool isSaving;
 
     /// <summary>Ends when everything asked for so far is done, and says whether the newest text reached the disk.</summary>
     public Task<bool> Written { get; private set; } = Task.FromResult(true);
@@ -16,9 +16,9 @@ public sealed class RecordWriter(Func<string, bool> write)
         lock (_gate)
         {
             _waiting = json;
-            if (!_isSaving)
+            if (!isSaving)
             {
-                _isSaving = true;
+                isSaving = true;
 
                 // A thread of its own: the quit waits for it, and must not depend on a busy pool.
                 Written = Task.Factory.StartNew(Drain, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
@@ -42,7 +42,7 @@ public sealed class RecordWriter(Func<string, bool> write)
         lock (_gate)
         {
             (var json, _waiting) = (_waiting, null);
-            _isSaving = json is not null;
+            isSaving = json is not null;
             return json;
         }
     }
