@@ -113,7 +113,7 @@ public sealed class WidgetTests : IDisposable
         "aaba".ToList().ForEach(letter => Log.Info(letter));
 
         _game.PressKey(Key.F12);
-        Assert.Equal(["Console", "Clear", "a ", "b ", "a "], _game.Texts);
+        Assert.Equal(["Console", "Clear", "Clear the contents of the console.", "a ", "b ", "a "], _game.Texts);
 
         _game.Tap("Clear");
         Enumerable.Range(0, 1200).ToList().ForEach(number => Log.Info(number));
