@@ -7,20 +7,25 @@ public sealed class LabelCheck : ICheck
 
     public IEnumerable<string> Run(bool isShort)
     {
-        List<string> starts = isShort ? [Locales.Available[0].Code, SampleLanguage] : [.. Locales.Available.Select(locale => locale.Code)];
-        var runs = starts.SelectMany(start => Catalogue.Of<IShotList>().Select(list => (
-            Start: start,
-            Seen: Task.Run(() => SeenText.Survey(list, start))))).ToList();
-        var byStart = runs.GroupBy(run => run.Start, run => run.Seen.Result).Select(start => start.SelectMany(seen => seen).ToList()).ToList();
+        var codes = Locales.Available.Select(locale => locale.Code).ToList();
+        var surveys = (isShort ? [codes[0], SampleLanguage] : codes).ConvertAll(SurveyAll).ConvertAll(survey => survey.Result);
 
-        var seen = byStart[0];
-        Console.WriteLine($"{seen.Count} labels in {seen.DistinctBy(text => text.Shot).Count()} shots and {Locales.Available.Count} locales");
+        var seen = surveys[0];
+        Console.WriteLine($"{seen.Count} labels in {seen.DistinctBy(text => text.Shot).Count()} shots and {codes.Count} locales");
         return
         [
-            .. seen.Where(text => text.Fault is not null).DistinctBy(text => (text.Locale, text.Text)).Select(text => $"{text} {text.Fault}"),
-            .. byStart.SelectMany(other => other.Except(seen))
+            .. seen.Where(text => text.Fault is not null)
+                .DistinctBy(text => (text.Locale, text.Text))
+                .Select(text => $"{text} {text.Fault}"),
+            .. surveys.SelectMany(other => other.Except(seen))
                 .DistinctBy(text => text.Text)
                 .Select(text => $"{text} depends on the language that the game started in"),
         ];
+    }
+
+    private static async Task<List<SeenText>> SurveyAll(string firstLanguage)
+    {
+        var lists = Catalogue.Of<IShotList>().Select(list => Task.Run(() => SeenText.Survey(list, firstLanguage)));
+        return [.. (await Task.WhenAll(lists)).SelectMany(seen => seen)];
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class TableCheck : ICheck
             .. texts.Where(text => string.IsNullOrWhiteSpace(text.Value)).Select(text => $"leaves {text.Key} empty"),
             .. texts.Where(text => english.TryGetValue(text.Key, out var model) && Placeholders(text.Value) != Placeholders(model))
                 .Select(text => $"has other placeholders than English in {text.Key}"),
-            .. texts.Where(text => !TextLayout.CanDraw([text.Value], locale.Code)).Select(text => $"has no glyph for some of {text.Key}"),
+            .. texts.Where(text => !TextLayout.CanDraw([text.Value], locale.Code))
+                .Select(text => $"has no glyph for some of {text.Key}"),
         ];
         if (!keys.Intersect(wantedKeys).SequenceEqual(wantedKeys.Intersect(keys)))
         {

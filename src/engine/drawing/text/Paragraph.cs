@@ -53,7 +53,7 @@ internal sealed class Paragraph
         while (start < _text.Length);
     }
 
-    /// <summary>As many lines as <see cref="Wrap"/> fills, but as narrow as they can be, so that no word is left alone on the last.</summary>
+    /// <summary>As many lines as <see cref="Wrap"/> fills, but as narrow as can be, so no word is left alone on the last.</summary>
     public IEnumerable<TextLine> WrapEvenly(float width)
     {
         const float Precision = 0.25f;

@@ -60,7 +60,7 @@ public sealed class TextLayout
 
         // Centred lines look best at about one length. Lines of mixed sizes stay as they are, or their height could change.
         TextBlock? Evened(TextBlock? filled) =>
-            filled is { FontSize: var size } && filled.Lines.Count > paragraphs.Count && style.Alignment.X == Anchor.Centre.X && !style.Rich
+            filled is { FontSize: var size, Lines.Count: > 1 } && style is { Alignment.X: 0.5f, Wrap: true, Rich: false }
                 ? new([.. paragraphs.SelectMany(paragraph => paragraph.WrapEvenly(Ems(size)))], size, leading)
                 : filled;
 
