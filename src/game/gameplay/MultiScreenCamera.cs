@@ -28,6 +28,11 @@ public sealed class MultiScreenCamera : Component
         Fit();
     }
 
+    /// <summary>Does nothing: a board brings its own sizes, to <see cref="AdjustCameraSize"/>.</summary>
+    public void CheckSizeCamera(float maxX, float maxY)
+    {
+    }
+
     protected override Node Layout() => new Node { LocalPosition = new Vector3(0, 0, CentreZ) }.With(_mainCamera);
 
     protected override void OnCreate()

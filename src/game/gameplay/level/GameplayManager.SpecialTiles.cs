@@ -19,7 +19,15 @@ public sealed partial class GameplayManager
     {
         subStageData.match3Completed++;
         ProcessSpecialTile(type, position);
-        UI.ProgressBar.MatchTile();
+    }
+
+    /// <summary>A challenge has no star bar.</summary>
+    public void RefillBarOnMatchSuccess(CellType type, Vector3 position)
+    {
+        if (Challenge is null)
+        {
+            UI.ProgressBar.MatchTile();
+        }
     }
 
     public void ProcessSpecialTile(CellType type, Vector3 position)

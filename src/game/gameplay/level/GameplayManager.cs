@@ -133,6 +133,7 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
     protected override void OnStart()
     {
         matchBar.onMatchSuccess += UpdateMatch3Completed;
+        matchBar.onMatchSuccess += RefillBarOnMatchSuccess;
         InitCallBack();
     }
 

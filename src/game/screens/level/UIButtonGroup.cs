@@ -6,20 +6,22 @@ namespace Brimlet;
 public sealed class UIButtonGroup : VKBehaviour
 {
     private const float Spacing = 240;
-    private const float MoveSeconds = 0.6f;
+    private const float _moveBtnTime = 0.6f;
     private const float OneButtonSeconds = 0.5f;
     private const float OneButtonDrop = 400;
 
-    private static readonly Vector2 _hiddenPosition = new(0, -500);
+    private static readonly Vector2 _drop = new(0, -500);
 
     private readonly UIButtonPowerUp[] _buttons = [new(PowerUp.Rewind), new(PowerUp.Hint), new(PowerUp.Shuffle)];
+    private Vector2 _btnGroupBasePos;
+    private Vector2 _btnGroupStartPos;
 
     protected override List<VKEventsID> _listEvent { get; } = [VKEventsID.on_increase_booster];
 
     public UIButtonPowerUp ButtonOf(PowerUp kind) => _buttons.First(button => button.myPowerUpType == kind);
 
-    public void InitPowerBtnData(SOPricePowerUp prices, Action<PowerUp> onPressed) =>
-        Array.ForEach(_buttons, button => button.InitPowerUpData(prices.GetPrice(button.myPowerUpType), onPressed));
+    public void InitPowerBtnData(SOPricePowerUp powerUpPrice, Action<PowerUp> onPressed) =>
+        Array.ForEach(_buttons, button => button.InitPowerUpData(powerUpPrice.GetPrice(button.myPowerUpType), onPressed));
 
     public void UpdatePowerUpButtonData()
     {
@@ -30,28 +32,37 @@ public sealed class UIButtonGroup : VKBehaviour
         }
     }
 
+    /// <summary>Takes the place where the group stands now as the one it slides up to.</summary>
+    public void InitBtnPosData() => (_btnGroupBasePos, _btnGroupStartPos) = (Node.AnchoredPosition, Node.AnchoredPosition + _drop);
+
     public void ResetPosition()
     {
         Tween.CancelAll(Node);
-        Node.AnchoredPosition = _hiddenPosition;
+        Node.AnchoredPosition = _btnGroupStartPos;
     }
 
-    public void MoveUp(Action? onCompleted = null) => SlideTo(Vector2.Zero).Ease(Ease.OutCubic).Then(onCompleted);
+    public void MoveUp(Action? onCompleted = null) => SlideTo(_btnGroupBasePos).Ease(Ease.OutCubic).Then(onCompleted);
 
-    public void MoveDown(Action? onCompleted = null) => SlideTo(_hiddenPosition).Ease(Ease.InCubic).Then(onCompleted);
+    public void MoveDown(Action? onCompleted = null) => SlideTo(_btnGroupStartPos).Ease(Ease.InCubic).Then(onCompleted);
 
     public void MoveButtonUp(UIButtonPowerUp button) => Tween.MoveLocalY(button, 0, OneButtonSeconds).Ease(Ease.OutBack);
 
     public void MoveButtonDown(UIButtonPowerUp button) => Tween.MoveLocalY(button, -OneButtonDrop, OneButtonSeconds).Ease(Ease.InBack);
 
-    protected override Node Layout() =>
-        new Node { AnchoredPosition = _hiddenPosition }.Add(_buttons.Select((button, index) => button.At((index - 1) * Spacing, 0).Node));
+    protected override Node Layout() => new Node().Add(_buttons.Select((button, index) => button.At((index - 1) * Spacing, 0).Node));
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        InitBtnPosData();
+        Node.AnchoredPosition = _btnGroupStartPos;
+    }
 
     protected override void OnReceiveEvent(VKEventsID evID, Dictionary<string, object> obj) => UpdatePowerUpButtonData();
 
     private Tween SlideTo(Vector2 position)
     {
         Tween.CancelAll(Node);
-        return Tween.MoveAnchored(Node, position, MoveSeconds);
+        return Tween.MoveAnchored(Node, position, _moveBtnTime);
     }
 }

@@ -12,10 +12,10 @@ public sealed partial class UIButtonPowerUp(PowerUp kind) : Component
     /// <summary>Its middle on the screen.</summary>
     public Vector2 ButtonPosition => Node.ScreenRect.Centre;
 
-    public void InitPowerUpData(int price, Action<PowerUp> onPressed)
+    public void InitPowerUpData(int price, Action<PowerUp> onButtonPowerUpClicked)
     {
         _txtCoinNeeded.Text = $"{price}";
-        onBtnClick += onPressed;
+        onBtnClick += onButtonPowerUpClicked;
         AddListener(OnButtonClick);
     }
 

@@ -8,19 +8,19 @@ public sealed class UIStageSlider : Component
 
     private static readonly Color _unreached = new(0.5f, 0.5f, 0.5f);
 
-    private readonly Slider _slider = Kit.Bar(130, 34);
-    private readonly Picture _subStage1Star = Kit.Picture("ui/star", 60);
-    private readonly Picture _subStage2Star = Kit.Picture("ui/star", 60);
+    private readonly Slider mySlider = Kit.Bar(130, 34);
+    private readonly Picture subStage1Star = Kit.Picture("ui/star", 60);
+    private readonly Picture subStage2Star = Kit.Picture("ui/star", 60);
 
     public void StartFirstStage()
     {
         Tween.CancelAll(Node);
-        _slider.Value = 0;
-        _subStage2Star.Color = _unreached;
+        mySlider.Value = 0;
+        subStage2Star.Color = _unreached;
     }
 
     public void GoNextStage() =>
-        Tween.Value(Node, 0, SecondStep, StepSeconds, value => _slider.Value = value).Then(() => _subStage2Star.Color = Color.White);
+        Tween.Value(Node, 0, SecondStep, StepSeconds, value => mySlider.Value = value).Then(() => subStage2Star.Color = Color.White);
 
-    protected override Node Layout() => _slider.Holding(_subStage1Star.At(Anchor.Left, 0, 0), _subStage2Star.At(Anchor.Right, 0, 0));
+    protected override Node Layout() => mySlider.Holding(subStage1Star.At(Anchor.Left, 0, 0), subStage2Star.At(Anchor.Right, 0, 0));
 }

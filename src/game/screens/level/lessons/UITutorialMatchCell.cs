@@ -1,7 +1,7 @@
 namespace Brimlet;
 
 /// <summary>The first lesson: tap the marked tiles, which make a triple.</summary>
-public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
+public sealed class UITutorialMatchCell(Canvas NormalUICanvas) : UITutorial
 {
     /// <summary>Sinks the dimmed interface below every tile.</summary>
     private const int UnderTheBoard = -82;
@@ -20,7 +20,7 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
     protected override void OnCreate()
     {
         base.OnCreate();
-        normalUICanvas.Node.Add(Shade);
+        NormalUICanvas.Node.Add(Shade);
     }
 
     protected override void Begin()
@@ -55,16 +55,16 @@ public sealed class UITutorialMatchCell(Canvas normalUICanvas) : UITutorial
 
     private void SettingRenderingCanvas()
     {
-        normalUICanvas.IsOverlay = false;
-        normalUICanvas.SortingOrder += UnderTheBoard;
+        NormalUICanvas.IsOverlay = false;
+        NormalUICanvas.SortingOrder += UnderTheBoard;
     }
 
     private void ResetRenderingCanvas()
     {
-        if (!normalUICanvas.IsOverlay)
+        if (!NormalUICanvas.IsOverlay)
         {
-            normalUICanvas.IsOverlay = true;
-            normalUICanvas.SortingOrder -= UnderTheBoard;
+            NormalUICanvas.IsOverlay = true;
+            NormalUICanvas.SortingOrder -= UnderTheBoard;
         }
     }
 

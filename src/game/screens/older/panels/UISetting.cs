@@ -3,7 +3,7 @@ namespace Brimlet;
 /// <summary>The settings panel that came before <see cref="UIPopupSettings"/>. Only its close button does anything.</summary>
 public sealed class UISetting : Component
 {
-    private Action? _onButtonCloseClick;
+    private Action? onButtonCloseClick;
 
     public UIMyButton buttonClose { get; } = Kit.IconButton("close", Tone.Stop, size: 112);
 
@@ -15,11 +15,11 @@ public sealed class UISetting : Component
 
     public void InitDataCallback(Action onNeedClose)
     {
-        _onButtonCloseClick = onNeedClose;
+        onButtonCloseClick = onNeedClose;
         buttonClose.myButton.Clicked += OnButtonCloseClick;
     }
 
-    public void OnButtonCloseClick() => _onButtonCloseClick?.Invoke();
+    public void OnButtonCloseClick() => onButtonCloseClick?.Invoke();
 
     protected override Node Layout() =>
         Kit.Dialog(Kit.Title("settings.title"), buttonClose,
