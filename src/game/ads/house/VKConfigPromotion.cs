@@ -6,6 +6,10 @@ public static class VKConfigPromotion
     public const string _PREFIX_SPRITE_ = "spr://";
     public const string _PREFIX_SPRITE_BYTES_ = "bytes://";
 
+    // Reserved for pictures and videos on the web. Such a source is refused like any unknown one.
+    public const string _PREFIX_IMG_LINK_ = "img_url://";
+    public const string _PREFIX_VIDEO_LINK_ = "vdo://";
+
     public static Sprite GetTexture(string path) =>
         path.Contains(_PREFIX_SPRITE_) ? GetSprite(path)
         : path.Contains(_PREFIX_SPRITE_BYTES_) ? Load(path.Replace(_PREFIX_SPRITE_BYTES_, ""), Decode)

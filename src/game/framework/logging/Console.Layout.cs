@@ -16,6 +16,9 @@ public sealed partial class Console
 
     private static Vector2 WindowSize => new(Screen.Width - (2 * margin), (Screen.Height / 2) - (2 * margin));
 
+    /// <summary>For a switch that the window does not draw, as repeats are always hidden.</summary>
+    public static (string Text, string Tip) collapseLabel => ("Collapse", "Hide repeated messages.");
+
     /// <summary>A trial button that only writes to the log.</summary>
     public static Node RatingButton() =>
         PlainButton("Rating", () => Brimlet.Engine.Log.Error(" Rate app"))
