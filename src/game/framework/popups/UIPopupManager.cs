@@ -6,6 +6,7 @@ namespace Velkaro;
 public sealed class UIPopupManager : VKDontDestroyOnLoad<UIPopupManager>, IClickHandler
 {
     public const string Folder = "UI/Popup/";
+    private const float _timeShowEffect = 0.3f;
     private const float DimmerInShare = 0.125f;
     private const float DimmerOutShare = 0.5f;
     private const Ease _typeShow = Ease.OutBack;
@@ -18,7 +19,7 @@ public sealed class UIPopupManager : VKDontDestroyOnLoad<UIPopupManager>, IClick
     private readonly List<UIPopupBase> _listShowPopup = [];
     private Tween? _dimmerFade;
 
-    public float TimeEffect => 0.3f;
+    public float TimeEffect => _timeShowEffect;
 
     /// <summary>The dimmer has faded out after the last popup.</summary>
     public bool IsHideAllPopup { get; private set; }
@@ -27,7 +28,7 @@ public sealed class UIPopupManager : VKDontDestroyOnLoad<UIPopupManager>, IClick
     public UIPopupBase? Top => _listShowPopup.FindLast(popup => popup.IsShow);
 
     /// <summary>What the popups that cover the whole screen switch off.</summary>
-    public List<Canvas> BackgroundCanvases { get; } = [];
+    public List<Canvas> _listOfBackgroundCanvas { get; } = [];
 
     /// <summary>An unknown id or a repeated key is logged, and nothing is shown.</summary>
     public void ShowPopup(VKEnumID id, params (string Key, object Value)[]? data)
@@ -159,7 +160,7 @@ public sealed class UIPopupManager : VKDontDestroyOnLoad<UIPopupManager>, IClick
 
     private void SetBackgroundCanvases(bool active)
     {
-        foreach (var canvas in BackgroundCanvases)
+        foreach (var canvas in _listOfBackgroundCanvas)
         {
             if (canvas.IsDestroyed)
             {
