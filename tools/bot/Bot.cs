@@ -11,6 +11,7 @@ public sealed class Bot(Driver game, int seed)
     private const double ThinkingSeconds = 0.15;
     private const double LongestIdleSeconds = 45;
     private const double LongestLevelSeconds = 1800;
+    private const double LongestWayBackSeconds = 300;
 
     // The chances of one turn on the board.
     private const double BlunderChance = 0.004;
@@ -25,7 +26,9 @@ public sealed class Bot(Driver game, int seed)
 
     private readonly Random _random = new(seed);
     private readonly Queue<Cell> _plan = [];
+    private readonly Dictionary<Node, int> _tries = [];
     private bool _isBlundering;
+    private Cell? _tapped;
 
     public int Presses { get; private set; }
 
@@ -34,27 +37,56 @@ public sealed class Bot(Driver game, int seed)
     /// <summary>Plays until one more level is unlocked. Fails if the game throws or leaves no way on.</summary>
     public void WinNextLevel()
     {
-        var (level, started, lastPress) = (StageSaveStorage.Data.CurrentIndexStage, Time.RealNow, Time.RealNow);
-        while (StageSaveStorage.Data.CurrentIndexStage == level)
+        var level = StageSaveStorage.Data.CurrentIndexStage;
+        PlayUntil(() => StageSaveStorage.Data.CurrentIndexStage != level, LongestLevelSeconds);
+    }
+
+    /// <summary>Finds its way from any screen to a board, and moves a tile from there to the tray.</summary>
+    public void GetBackToPlay()
+    {
+        Rethink();
+        _tapped = null;
+        PlayUntil(() => _tapped is { IsOnBar: true }, LongestWayBackSeconds);
+    }
+
+    public void PlayUntil(Func<bool> isDone, double seconds)
+    {
+        var (started, lastPress) = (Time.RealNow, Time.RealNow);
+        while (!isDone())
         {
             if (game.Popup is { } popup)
             {
                 PopupsMet.Add(popup);
             }
 
-            if (NextPress() is { } point)
-            {
-                game.TapAt(point);
-                Presses++;
-                lastPress = Time.RealNow;
-            }
-
-            game.Wait(ThinkingSeconds);
-            if (Time.RealNow - lastPress > LongestIdleSeconds || Time.RealNow - started > LongestLevelSeconds)
+            if (Time.RealNow - lastPress > LongestIdleSeconds || Time.RealNow - started > seconds)
             {
                 throw new DriverException($"Stalled in {game.Level.GameplayStatus}. On screen: {string.Join(" | ", game.Texts)}");
             }
+
+            lastPress = Press() ? Time.RealNow : lastPress;
+            game.Wait(ThinkingSeconds);
         }
+    }
+
+    /// <summary>Makes one press, if there is anything to press.</summary>
+    public bool Press()
+    {
+        if (NextPress() is not { } point)
+        {
+            return false;
+        }
+
+        game.TapAt(point);
+        Presses++;
+        return true;
+    }
+
+    /// <summary>Drops the plan, as somebody else has touched the board.</summary>
+    public void Rethink()
+    {
+        _plan.Clear();
+        _isBlundering = false;
     }
 
     private Vector2? NextPress()
@@ -65,8 +97,7 @@ public sealed class Bot(Driver game, int seed)
             return PressInLevel();
         }
 
-        _plan.Clear();
-        _isBlundering = false;
+        Rethink();
         if (game.Lesson is { } lesson && game.Popup is null)
         {
             return lesson.Target;
@@ -74,7 +105,7 @@ public sealed class Bot(Driver game, int seed)
 
         if (Control("Play level") is { } play)
         {
-            return _random.NextDouble() < MapDetourChance ? Control(Any(_mapDetours)) : play;
+            return _random.NextDouble() < MapDetourChance ? Control(_random.Any(_mapDetours)) : play;
         }
 
         return isUncovered ? null : PressAnyControl();
@@ -82,12 +113,13 @@ public sealed class Bot(Driver game, int seed)
 
     private Vector2? PressInLevel()
     {
+        _tries.Clear();
         var whim = _random.NextDouble();
         _isBlundering |= whim < BlunderChance;
         if (whim > 1 - PowerUpChance - DetourChance)
         {
             _plan.Clear();
-            return Control(Any(whim > 1 - DetourChance ? _detours : _powerUps));
+            return Control(_random.Any(whim > 1 - DetourChance ? _detours : _powerUps));
         }
 
         if (!_isBlundering && !(_plan.TryPeek(out var next) && next is { CanMove: true, IsOnBar: false }))
@@ -97,16 +129,21 @@ public sealed class Bot(Driver game, int seed)
             _isBlundering = _plan.Count == 0;
         }
 
-        return (_isBlundering ? game.WorstTile() : _plan.Dequeue())?.ScreenPosition;
+        _tapped = _isBlundering ? game.WorstTile() : _plan.Dequeue();
+        return _tapped?.ScreenPosition;
     }
 
+    // The control it has tried least, so that no dialog with a way out can hold it for long.
     private Vector2? PressAnyControl()
     {
-        var controls = game.World.Scenes.FindAll<Control>().Select(control => control.Node).Where(Driver.CanPress).ToList();
-        return controls.Count == 0 ? null : Any(controls).ScreenRect.Centre;
+        if (game.Controls().OrderBy(_tries.GetValueOrDefault).ThenBy(_ => _random.Next()).FirstOrDefault() is not { } control)
+        {
+            return null;
+        }
+
+        _tries[control] = _tries.GetValueOrDefault(control) + 1;
+        return control.ScreenRect.Centre;
     }
 
-    private Vector2? Control(string name) => game.Find(name)?.ScreenRect.Centre;
-
-    private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+    private Vector2? Control(string name) => game.Controls().Find(control => control.Name == name)?.ScreenRect.Centre;
 }

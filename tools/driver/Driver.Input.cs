@@ -39,6 +39,32 @@ public sealed partial class Driver
     /// <summary>The control with this text or name that a player could press now, if any.</summary>
     public Node? Find(string textOrName) => Matches(textOrName).FirstOrDefault(CanPress);
 
+    /// <summary>Every control that a player could press now.</summary>
+    public List<Node> Controls()
+    {
+        var controls = new List<Node>();
+        Collect(World.Scenes.Persistent);
+        Collect(World.Scenes.ActiveScene);
+        return controls;
+
+        // Most of the tree is switched off, and bots ask at every turn.
+        void Collect(Node node)
+        {
+            if (node.Find<Control>() is not null && CanPress(node))
+            {
+                controls.Add(node);
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].IsActiveInScene)
+                {
+                    Collect(node.Children[i]);
+                }
+            }
+        }
+    }
+
     /// <summary>Presses a control where it is drawn. Fails if it stays hidden or covered.</summary>
     public void Tap(string textOrName)
     {

@@ -19,6 +19,9 @@ public sealed partial class Driver : IDisposable
         World = Boot();
     }
 
+    /// <summary>Raised after every frame, also across restarts.</summary>
+    public event Action? Stepped;
+
     public World World { get; private set; }
 
     /// <summary>The wall clock. It moves with the frames, and can be set at will.</summary>
@@ -54,6 +57,7 @@ public sealed partial class Driver : IDisposable
             Clock.Now += TimeSpan.FromSeconds(seconds);
             World.Step(seconds);
             FailOnException();
+            Stepped?.Invoke();
         }
     }
 
