@@ -64,22 +64,22 @@ public sealed class Bot(Driver game, int seed)
                 throw new DriverException($"Stalled in {game.Level.GameplayStatus}. On screen: {string.Join(" | ", game.Texts)}");
             }
 
-            lastPress = Press() ? Time.RealNow : lastPress;
+            lastPress = Press() is null ? lastPress : Time.RealNow;
             game.Wait(ThinkingSeconds);
         }
     }
 
-    /// <summary>Makes one press, if there is anything to press.</summary>
-    public bool Press()
+    /// <summary>Makes one press, if there is anything to press, and says where.</summary>
+    public Vector2? Press()
     {
         if (NextPress() is not { } point)
         {
-            return false;
+            return null;
         }
 
         game.TapAt(point);
         Presses++;
-        return true;
+        return point;
     }
 
     /// <summary>Drops the plan, as somebody else has touched the board.</summary>

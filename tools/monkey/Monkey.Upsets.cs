@@ -46,11 +46,19 @@ public sealed partial class Monkey
         Note($"sets the clock to {_game.Clock.Now:s}");
     }
 
-    // Long enough, now and then, for a challenge to run out of time.
     private void Idle()
     {
         Note("looks away");
-        Pass(DailyChallengeManager.Instance.IsRunningDailyChallengStage ? _random.Between(30, 300) : _random.Between(1, 8));
+        Pass(_random.Between(1, 8));
+    }
+
+    /// <summary>Waits for the last moments of a challenge, in long frames. Gives the seconds that took.</summary>
+    private double RunDownTheClock()
+    {
+        Note("lets the clock run down");
+        var seconds = Math.Max(0, _game.Get<UIDailyChallengeCountdown>().CurrentTimer - _random.Between(1, 5));
+        _game.Step((int)(seconds / Time.LongestFrame), Time.LongestFrame);
+        return seconds;
     }
 
     private void Restart()

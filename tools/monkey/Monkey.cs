@@ -10,6 +10,7 @@ public sealed partial class Monkey
     private const double DrawChance = 0.01;
     private const double UpsetChance = 0.08;
     private const double WayBackChance = 0.3;
+    private const double DawdleChance = 0.2;
 
     private static readonly double[] _boardTempers = [0, 0, 0, 0.01, 0.05, 0.4, 1];
     private static readonly double[] _screenTempers = [0.1, 0.5, 0.9, 1];
@@ -83,14 +84,16 @@ public sealed partial class Monkey
         var (onBoard, offBoard) = (_random.Any(_boardTempers), _random.Any(_screenTempers));
         var longestPause = _random.Any(0.1, 0.3, 0.3, 1);
         (_frameLength, _isStuttering) = (_random.Any(_frameLengths), _random.Chance(0.3));
+        if (DailyChallengeManager.Instance.IsRunningDailyChallengStage && _random.Chance(DawdleChance))
+        {
+            until += RunDownTheClock();
+        }
+
         while (_seconds < until)
         {
             if (!_random.Chance(IsOnBoard ? onBoard : offBoard))
             {
-                if (_bot.Press())
-                {
-                    Note("plays on");
-                }
+                PlaySensibly();
             }
             else
             {
@@ -102,6 +105,15 @@ public sealed partial class Monkey
     }
 
     private bool IsOnBoard => _game.Level is { IsPlayable: true, IsBoardCleared: false } && _game.Popup is null;
+
+    private void PlaySensibly()
+    {
+        var wasOnBoard = IsOnBoard;
+        if (_bot.Press() is { } point && !(wasOnBoard && IsOnBoard))
+        {
+            Note($"presses sensibly at ({point.X:0}, {point.Y:0})");
+        }
+    }
 
     private void MakeMischief()
     {
