@@ -27,12 +27,13 @@ public sealed class FickleAdNetwork(Driver game, Random random, Action<string> n
     ];
 
     private readonly List<(double Due, AdFormat Format, AdSignal Signal)> _signals = [];
+    private Node _cover = new();
     private ScriptedAdService? _ads;
     private int _showsSeen;
     private bool _answersNextShow;
 
-    /// <summary>A scripted ad has yet to send its last signal.</summary>
-    public bool CoversScreen => _signals.Count > 0;
+    /// <summary>A scripted ad is up. It has no picture, but it catches every finger.</summary>
+    public bool CoversScreen => _cover.Active;
 
     public void Step()
     {
@@ -40,6 +41,8 @@ public sealed class FickleAdNetwork(Driver game, Random random, Action<string> n
         {
             (_ads, _showsSeen, _answersNextShow) = (game.Services.Ads, 0, false);
             _signals.Clear();
+            _cover = Kit.Layer().Solid().Hidden();
+            game.World.Scenes.Persistent.Add(new Node().With(new Canvas(CanvasOrder.Ads)).Add(_cover));
         }
 
         for (; _showsSeen < _ads.Shows.Count; _showsSeen++)
@@ -52,6 +55,7 @@ public sealed class FickleAdNetwork(Driver game, Random random, Action<string> n
             _signals.RemoveAt(0);
             note($"network: {format} {signal}");
             _ads.Raise(format, signal);
+            _cover.Active = (_cover.Active || signal == Displayed) && _signals.Exists(next => next.Signal is Hidden or DisplayFailed);
         }
 
         if (_ads.Loads.Contains(AdFormat.Rewarded) && random.Chance(Time.RealDelta / SecondsBetweenWhims))

@@ -3,10 +3,13 @@ namespace Brimlet.Tools;
 // Every tile that was dealt is in one place: on the board, in the tray, or cleared from there with two of its kind.
 public sealed partial class Watchdog
 {
+    private const double SettlingSeconds = 2;
+
     private readonly HashSet<Cell> _inPlay = [];
     private readonly HashSet<Cell> _cleared = [];
     private readonly Dictionary<CellType, int> _kinds = [];
     private SOSubStage? _deal;
+    private double _restsFrom;
     private (int OnBoard, int InTray, int InSlots, GameplayManager.GameplayState State) _lastCount;
 
     private void CheckTiles()
@@ -30,13 +33,34 @@ public sealed partial class Watchdog
         }
         else if (count == _lastCount)
         {
+            if (Time.Now >= _restsFrom && game.Level.IsPlayable && Touch.Fingers.Count == 0)
+            {
+                _restsFrom = Time.Now + SettlingSeconds;
+                CheckAtRest(board);
+            }
+
             return;
         }
 
         Wins += onBoard == 0 && _lastCount.OnBoard > 0 ? 1 : 0;
-        _lastCount = count;
+        (_lastCount, _restsFrom) = (count, Time.Now + SettlingSeconds);
         _cleared.UnionWith(slots.Select(slot => slot.cell).Except(game.Tray));
         TakeCensus(board.ListAllCell, dealt: _deal.layerDatas.Sum(pile => pile.cellDatas.Count));
+    }
+
+    // What the player sees agrees with the lists.
+    private void CheckAtRest(SubGameStage board)
+    {
+        var slots = game.Level.matchBar.ListCellsOnBayData;
+        Require(slots.Select(slot => slot.cell).ToHashSet().SetEquals(game.Tray), "The tray shows other tiles than it holds.");
+        Require(game.Tray.All(tile => tile.Node.IsActiveInScene), "A tile in the tray cannot be seen.");
+        Require(!_cleared.Any(tile => tile.Node is { IsActiveInScene: true, Scale: > 0.01f }), "A cleared tile can still be seen.");
+        foreach (var tile in board.ListAllCell)
+        {
+            var astray = tile.Node.Position - board.Node.Position - (tile.TargetLocalPos * board.Node.Scale);
+            Require(tile.Node.IsActiveInScene && new Vector2(astray.X, astray.Z).Length() < 0.05f, "A tile is missing from its place.");
+            Require(tile.CanMove == (tile.GetOverlapCells().Count == 0), "A tile is mistaken about being free.");
+        }
     }
 
     private void TakeCensus(List<Cell> onBoard, int dealt)

@@ -8,7 +8,6 @@ public sealed partial class VKAdsHelper
     private const float NoticeSeconds = 1;
     private const float PauseWithoutRewardPopup = 0.25f;
 
-    private InterstitialStep _step;
     private Action? _continuation;
     private Tween? _interstitialTimeout;
     private float _countTimeDelayRequestInstertitial = DELAY_TIME_REQUEST_ADS;
@@ -25,6 +24,7 @@ public sealed partial class VKAdsHelper
         NetworkAsked,
         NetworkShowing,
         AfterNetworkAd,
+        Pause,
         HouseAd,
         AfterHouseAd,
     }
@@ -152,6 +152,7 @@ public sealed partial class VKAdsHelper
     {
         if (Remote.GetIntRemote(RemoteKeys.InterstitialReward) < 1)
         {
+            _step = InterstitialStep.Pause;
             Tween.After(Node, PauseWithoutRewardPopup, onClosePopup);
         }
         else

@@ -12,7 +12,6 @@ public sealed partial class VKAdsHelper
     /// <summary>Add a handler, then call <see cref="ShowRewarded"/>. It runs once if that video pays, and is dropped if not.</summary>
     public Action? OnRewardedVideoRewarded;
 
-    private VideoScreen _screen;
     private VideoReward _reward;
     private Action? _handlersOfVideo;
     private Action? _handlersOfLateReward;

@@ -8,6 +8,7 @@ public static class CanvasOrder
     public const int Loading = 200;
     public const int Popups = 300;
     public const int Effects = 400;
+    public const int AdShield = 450;
     public const int Ads = 500;
     public const int Toasts = 600;
     public const int SceneFader = 700;

@@ -89,6 +89,14 @@ public sealed partial class GameStorageData
         return true;
     }
 
+    internal void RepairGiftWait()
+    {
+        if (TimeCanViewGiftBox > DateTimeHelper.Instance.GetTotalsSecondNow() + LongestGiftWait)
+        {
+            TimeCanViewGiftBox = 0;
+        }
+    }
+
     internal void RepairValues()
     {
         if (!Enum.IsDefined(CurrentLanguage))
@@ -101,11 +109,7 @@ public sealed partial class GameStorageData
             CurrentDailyModeType = SOSubStage.RandomType.HardPlus;
         }
 
-        if (TimeCanViewGiftBox > DateTimeHelper.Instance.GetTotalsSecondNow() + LongestGiftWait)
-        {
-            TimeCanViewGiftBox = 0;
-        }
-
+        RepairGiftWait();
         Repair.Count(ref Lives, GameSettings.Data.MaxLives);
         Repair.Count(ref Coin);
         Repair.Count(ref HintPowerUp);

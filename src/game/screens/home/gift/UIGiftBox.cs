@@ -63,6 +63,7 @@ public sealed class UIGiftBox : Component
 
     private void Check()
     {
+        GameStorage.Data.RepairGiftWait();
         var hasVideo = CheckVideoAds();
         var secondsLeft = GameStorage.Data.TimeCanViewGiftBox - DateTimeHelper.Instance.GetTotalsSecondNow();
         _mainImage.Enabled = hasVideo;
