@@ -34,6 +34,22 @@ public sealed class GiftBoxTests
     }
 
     [Fact]
+    public void AClockSetBackDoesNotLockTheGiftAway()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12));
+        game.PlayCurrentLevel();
+        game.Tap("Gift box");
+        game.Tap("gift.watch");
+        game.WatchAd();
+        game.Tap("Collect");
+
+        game.Clock.Now -= TimeSpan.FromDays(1);
+        game.Wait(31);
+        game.Tap("Gift box");
+        Assert.Equal(VKEnumID.popup_gift_box, game.Popup);
+    }
+
+    [Fact]
     public void An_abandoned_video_pays_nothing_and_leaves_the_gift_on_offer()
     {
         using var game = Driver.Start(Saves.AtLevel(12).WithCoins(0) with { AdInventory = true });

@@ -56,7 +56,7 @@ public class LeavingTests
         GameStorage.Data.CountPlayFromLastViewInstertitial = 2;
         game.Services.Ads.ScriptNextShow();
         game.ChooseInSettings(Map);
-        game.TapTiles("d");
+        game.Tile('d').MoveMeToMatchBay();
         game.WaitUntil(() => game.Popup == VKEnumID.popup_fail);
 
         game.WaitUntil(() => game.Shows("Play level"), seconds: 60);

@@ -45,13 +45,14 @@ public sealed partial class Watchdog
         Wins += onBoard == 0 && _lastCount.OnBoard > 0 ? 1 : 0;
         (_lastCount, _restsFrom) = (count, Time.Now + SettlingSeconds);
         _cleared.UnionWith(slots.Select(slot => slot.cell).Except(game.Tray));
-        TakeCensus(board.ListAllCell, dealt: _deal.layerDatas.Sum(pile => pile.cellDatas.Count));
+        TakeCensus(board);
     }
 
     // What the player sees agrees with the lists.
     private void CheckAtRest(SubGameStage board)
     {
         var slots = game.Level.matchBar.ListCellsOnBayData;
+        TakeCensus(board);
         Require(slots.Select(slot => slot.cell).ToHashSet().SetEquals(game.Tray), "The tray shows other tiles than it holds.");
         Require(game.Tray.All(tile => tile.Node.IsActiveInScene), "A tile in the tray cannot be seen.");
         Require(!_cleared.Any(tile => tile.Node is { IsActiveInScene: true, Scale: > 0.01f }), "A cleared tile can still be seen.");
@@ -63,8 +64,9 @@ public sealed partial class Watchdog
         }
     }
 
-    private void TakeCensus(List<Cell> onBoard, int dealt)
+    private void TakeCensus(SubGameStage board)
     {
+        var (onBoard, dealt) = (board.ListAllCell, board.SubStageData.layerDatas.Sum(pile => pile.cellDatas.Count));
         _inPlay.Clear();
         _kinds.Clear();
         foreach (var tile in onBoard.Concat(game.Tray))

@@ -17,6 +17,24 @@ public class TrayTests
         Assert.Equal((left, matches), (table.Shown, matched));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void ATileSlidesAsideAsFastAtAnyFrameRate(int framesPerSecond)
+    {
+        using var table = new Table(Table.Flat("ABA"));
+        table.Tap(0, 1);
+        table.Settle();
+        table.Tap(2);
+        var pushed = table.Tray.ListCellsOnBayData[^1];
+        var frames = Enumerable.Range(0, framesPerSecond).Count(_ =>
+        {
+            table.Game.Step(seconds: 1.0 / framesPerSecond);
+            return pushed.IsMoving;
+        });
+        Assert.InRange((double)frames / framesPerSecond, 0.09, 0.17);
+    }
+
     [Fact]
     public void ATileHandedToAFullTrayStaysOnItsPileAndCanBeTappedLater()
     {

@@ -80,9 +80,6 @@ public sealed class UIPopupDailyChallengeDashboard : UIPopupBase
         {
             DailyChallengeManager.Instance.SelectedChallenge = _calendarController.Challenge;
             UIMap.Instance.HideMap(() => GameManager.Instance.StartRoutine(GameManager.Instance.StartTheGameCoroutine()));
-
-            // The trophy room may have been opened while the reward was on its way.
-            UIPopupManager.Instance.HidePopup(VKEnumID.popup_daily_challenge_trophy_room);
             Hide();
 
             // A reward comes a moment after its video, which is time enough to open the trophy room.

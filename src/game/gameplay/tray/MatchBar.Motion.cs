@@ -42,19 +42,20 @@ public sealed partial class MatchBar
 
     private IEnumerator<Wait> MoveCellToPositionOutSide(CellOnBarData entry)
     {
-        yield return Wait.For(MoveToSlot(entry, _maxDistanceDelta, Wait.Frame));
+        yield return Wait.For(MoveToSlot(entry, _maxDistanceDelta, inFixedSteps: false));
         (entry.moveCoroutine, entry.isOnBar) = (null, true);
         CheckAndRemoveCellIfMatch();
     }
 
     // The slot is read again at every step, as tiles come and go on the way.
-    private IEnumerator<Wait> MoveToSlot(CellOnBarData entry, float speed, Wait step)
+    private IEnumerator<Wait> MoveToSlot(CellOnBarData entry, float speed, bool inFixedSteps)
     {
         var tile = entry.cell.Node;
         while (!HasArrived(tile, GetPositionWithIndex(entry.cellIndex)))
         {
-            tile.Position = tile.Position.MoveTowards(GetPositionWithIndex(entry.cellIndex), speed * Time.Delta);
-            yield return step;
+            var seconds = inFixedSteps ? Time.FixedStep : Time.Delta;
+            tile.Position = tile.Position.MoveTowards(GetPositionWithIndex(entry.cellIndex), speed * seconds);
+            yield return inFixedSteps ? Wait.FixedStep : Wait.Frame;
         }
 
         tile.Position = GetPositionWithIndex(entry.cellIndex);
@@ -95,7 +96,7 @@ public sealed partial class MatchBar
         entry.cell.UpdateSortingLayerOrder(OrdersPerSlot * entry.cellIndex);
         if (!HasArrived(entry.cell.Node, GetPositionWithIndex(entry.cellIndex)))
         {
-            entry.moveCoroutine = StartRoutine(MoveToSlot(entry, _minDistanceDelta, Wait.FixedStep));
+            entry.moveCoroutine = StartRoutine(MoveToSlot(entry, _minDistanceDelta, inFixedSteps: true));
         }
     }
 
