@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brimlet.Tools;
 
 /// <summary>Runs many numbered games side by side.</summary>
@@ -5,7 +7,7 @@ public static class Batch
 {
     private const int DefaultJobs = 4;
 
-    /// <summary>The results in the order of their numbers, each as soon as it is its turn. <c>--jobs</c> says how many run at once.</summary>
+    /// <summary>The results in the order of their numbers. <c>--jobs</c> says how many run at once.</summary>
     public static IEnumerable<T> Run<T>(Arguments arguments, int first, int count, Func<int, T> run)
     {
         var jobs = arguments.Number("jobs", DefaultJobs);
@@ -14,8 +16,7 @@ public static class Batch
             throw new UsageException("a count must be at least 1");
         }
 
-        return System.Collections.Concurrent.Partitioner
-            .Create(Enumerable.Range(first, count), System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering)
+        return Partitioner.Create(Enumerable.Range(first, count), EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().WithDegreeOfParallelism(jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(run);
     }

@@ -10,8 +10,10 @@ public static class Absurdities
     private const string LastDay = "3652058";
     private const string LastSecond = "315537897599";
 
-    private static readonly string[] _wholeNumbers = ["-1", "0", "1", "13", "32", "255", "9999", LastDay, "2147483647", "-2147483648"];
-    private static readonly string[] _numbers = [.. _wholeNumbers, LastSecond, "9223372036854775807", "0.5", "1e38", "1e300", "-1e300"];
+    private static readonly string[] _wholeNumbers =
+        ["-1", "0", "1", "13", "32", "255", "9999", LastDay, "2147483647", "-2147483648"];
+    private static readonly string[] _numbers =
+        [.. _wholeNumbers, LastSecond, "9223372036854775807", "0.5", "1e38", "1e300", "-1e300"];
     private static readonly string[] _misfits = ["null", "null", "[]", "{}", "[null]", "true", "7", "\"seven\"", "\"\\ud83e\""];
 
     private static readonly string[] _texts =
@@ -37,9 +39,10 @@ public static class Absurdities
             place.ReplaceWith($"@{edits.Count - 1}@");
         }
 
-        var json = edits.Index().Aggregate(root.ToJsonString(), (text, edit) => text.Replace($"\"@{edit.Index}@\"", edit.Item.Json));
-        var description = string.Join(", ", edits.Select(edit => $"{edit.Path} = {edit.Json[..Math.Min(edit.Json.Length, 30)]}"));
-        return new Damage("absurd values", description, file.Encode(json));
+        var json = edits.Index()
+            .Aggregate(root.ToJsonString(), (text, edit) => text.Replace($"\"@{edit.Index}@\"", edit.Item.Json));
+        var changes = edits.Select(edit => $"{edit.Path} = {edit.Json[..Math.Min(edit.Json.Length, 30)]}");
+        return new Damage("absurd values", string.Join(", ", changes), file.Encode(json));
     }
 
     // A walk from the top, so that a long list does not outweigh the fields beside it.

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brimlet.Tools;
 
 /// <summary>One start of the game on a data folder with one damaged file, and what came of it.</summary>
-public sealed record DamageTrial(int Seed, string File, Damage Damage, bool WasKeptAside, string? Failure)
+public sealed record DamageTrial(int Seed, string File, Damage Damage, bool WasKeptAside = false, string? Failure = null)
 {
     private const double StartSeconds = 3;
     private const double LongestBoardSeconds = 900;
@@ -13,22 +13,21 @@ public sealed record DamageTrial(int Seed, string File, Damage Damage, bool WasK
         var random = new Random(seed);
         var victim = files[Math.Abs(seed % files.Count)];
         var damage = Damage.To(victim, random);
-        var (folder, wasKeptAside) = (Directory.CreateTempSubdirectory("brimlet-").FullName, false);
+        var trial = new DamageTrial(seed, Path.GetFileName(victim.Name), damage);
+        var folder = Directory.CreateTempSubdirectory("brimlet-").FullName;
         try
         {
             files.ForEach(file => (file == victim ? file with { Bytes = damage.Bytes } : file).WriteTo(folder));
             var setup = new GameSetup { Seed = seed, DataFolder = folder };
             var wasRefused = Play(setup with { Date = setup.Date.AddDays(random.Any(0, 0, 1, 40)) }, random);
-            if (victim.IsSave && (wasRefused || !IsWellFormed(victim.Decode(damage.Bytes))))
-            {
-                wasKeptAside = Holds(folder, damage.Bytes) ? true : throw new DriverException("The unreadable save was destroyed.");
-            }
-
-            return new DamageTrial(seed, Path.GetFileName(victim.Name), damage, wasKeptAside, null);
+            var isUnreadable = victim.IsSave && (wasRefused || !IsWellFormed(victim.Decode(damage.Bytes)));
+            return isUnreadable && !Holds(folder, damage.Bytes)
+                ? trial with { Failure = "The unreadable save was destroyed." }
+                : trial with { WasKeptAside = isUnreadable };
         }
         catch (Exception problem)
         {
-            return new DamageTrial(seed, Path.GetFileName(victim.Name), damage, false, problem is DriverException ? problem.Message : $"{problem}");
+            return trial with { Failure = problem is DriverException ? problem.Message : problem.ToString() };
         }
         finally
         {
@@ -67,7 +66,8 @@ public sealed record DamageTrial(int Seed, string File, Damage Damage, bool WasK
     };
 
     private static bool Holds(string folder, byte[] bytes) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any(path => System.IO.File.ReadAllBytes(path).SequenceEqual(bytes));
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Any(path => System.IO.File.ReadAllBytes(path).SequenceEqual(bytes));
 
     // Judged apart from the game, which might take a broken file for an empty one and say nothing.
     private static bool IsWellFormed(string json)

@@ -55,7 +55,8 @@ public sealed class FickleAdNetwork(Driver game, Random random, Action<string> n
             _signals.RemoveAt(0);
             note($"network: {format} {signal}");
             _ads.Raise(format, signal);
-            _cover.Active = (_cover.Active || signal == Displayed) && _signals.Exists(next => next.Signal is Hidden or DisplayFailed);
+            _cover.Active = (_cover.Active || signal == Displayed)
+                && _signals.Exists(next => next.Signal is Hidden or DisplayFailed);
         }
 
         if (_ads.Loads.Contains(AdFormat.Rewarded) && random.Chance(Time.RealDelta / SecondsBetweenWhims))

@@ -7,14 +7,16 @@ public sealed partial class Monkey
     private const int SpareFingers = 2;
     private const int TappingFingers = 3;
 
-    private static readonly string[] _words = ["Noah", " ", "ß", "名前", "🦊", "عربي", "<size=900>", "{0}", "\"\\", new string('W', 80)];
+    private static readonly string[] _words =
+        ["Noah", " ", "ß", "名前", "🦊", "عربي", "<size=900>", "{0}", "\"\\", new string('W', 80)];
 
     // Fingers that rest on the screen while other things happen. Finger 0 is for taps.
     private readonly SortedDictionary<int, Vector2> _resting = [];
     private readonly Dictionary<string, int> _timesAimedAt = [];
 
     private void Fumble() => _random.Any<Action>(
-        Tap, Tap, Tap, Tap, Tap, Tap, DoubleClick, DoubleClick, TapTogether, RestOrLiftFinger, RestOrLiftFinger, Drag, UseDevices)();
+        Tap, Tap, Tap, Tap, Tap, Tap, DoubleClick, DoubleClick, TapTogether,
+        RestOrLiftFinger, RestOrLiftFinger, Drag, UseDevices)();
 
     private void Tap() => _game.TapAt(Aim("taps"));
 
@@ -81,14 +83,19 @@ public sealed partial class Monkey
         {
             < 0.5 when IsOnBoard => AnyTile(),
             < 0.88 when _game.Controls() is { Count: > 0 } controls => AnyControl(controls),
-            _ => ("the screen", Screen.Size * new Vector2((float)_random.Between(-0.02, 1.02), (float)_random.Between(-0.02, 1.02))),
+            _ => ("the screen", Screen.Size * new Vector2(Anywhere(), Anywhere())),
         };
         Note($"{deed} {name} ({point.X:0}, {point.Y:0})");
         return point;
+
+        float Anywhere() => (float)_random.Between(-0.02, 1.02);
     }
 
-    private (string, Vector2) AnyTile() =>
-        ("a tile", _random.Any(_random.Chance(0.8) && _game.FreeTiles is { Count: > 0 } free ? free : _game.BoardTiles).ScreenPosition);
+    private (string, Vector2) AnyTile()
+    {
+        var tiles = _random.Chance(0.8) && _game.FreeTiles is { Count: > 0 } free ? free : _game.BoardTiles;
+        return ("a tile", _random.Any(tiles).ScreenPosition);
+    }
 
     // The thirty days of a month count as one kind, and of two kinds the less familiar wins: that leads to the rarer screens.
     private (string, Vector2) AnyControl(List<Node> controls)

@@ -3,7 +3,8 @@ namespace Brimlet.Tools;
 // What it does to the window, the process and the clock.
 public sealed partial class Monkey
 {
-    private static readonly (int, int)[] _windows = [(540, 960), (360, 800), (768, 1024), (1920, 1080), (300, 2000), (97, 131), (1, 1)];
+    private static readonly (int, int)[] _windows =
+        [(540, 960), (360, 800), (768, 1024), (1920, 1080), (300, 2000), (97, 131), (1, 1)];
 
     private static readonly TimeSpan[] _leaps =
     [
@@ -11,7 +12,8 @@ public sealed partial class Monkey
         TimeSpan.FromDays(31), TimeSpan.FromDays(400), TimeSpan.FromDays(1500),
     ];
 
-    private void Upset() => _random.Any<Action>(Resize, Resize, Pause, LoseFocus, LoseFocus, MoveClock, MoveClock, MoveClock, Idle, Restart)();
+    private void Upset() =>
+        _random.Any<Action>(Resize, Resize, Pause, LoseFocus, LoseFocus, MoveClock, MoveClock, MoveClock, Idle, Restart)();
 
     private void Resize()
     {
@@ -42,7 +44,9 @@ public sealed partial class Monkey
         var now = _game.Clock.Now;
         var newMonth = new DateTime(now.Year, now.Month, 1).AddMonths(1);
         var leap = _random.Any(_leaps);
-        _game.Clock.Now = _random.Any(now + leap, now + leap, now - leap, now - leap, now.Date.AddDays(1).AddSeconds(-2), newMonth.AddSeconds(-2), new GameSetup().Date);
+        _game.Clock.Now = _random.Any(
+            now + leap, now + leap, now - leap, now - leap,
+            now.Date.AddDays(1).AddSeconds(-2), newMonth.AddSeconds(-2), new GameSetup().Date);
         Note($"sets the clock to {_game.Clock.Now:s}");
     }
 

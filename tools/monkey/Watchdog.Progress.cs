@@ -18,7 +18,8 @@ public sealed partial class Watchdog
         }
 
         var (levels, profile) = (StageSaveStorage.Data.ListStage, GameStorage.Data);
-        bool[] lessons = [profile.PassTutorialLevel1, profile.CanUseRewindPowerUp, profile.CanUseHintPowerUp, profile.CanUseShufflePowerUp];
+        bool[] lessons =
+            [profile.PassTutorialLevel1, profile.CanUseRewindPowerUp, profile.CanUseHintPowerUp, profile.CanUseShufflePowerUp];
         var lessonsLearnt = lessons.Count(isLearnt => isLearnt);
         var daysWon = DailyChallengeStorage.Data.ListYears
             .SelectMany(year => year.ListMonths).SelectMany(month => month.ListDays).Count(day => day.UserRank > 0);

@@ -59,7 +59,8 @@ public sealed partial class Watchdog
         foreach (var tile in board.ListAllCell)
         {
             var astray = tile.Node.Position - board.Node.Position - (tile.TargetLocalPos * board.Node.Scale);
-            Require(tile.Node.IsActiveInScene && new Vector2(astray.X, astray.Z).Length() < 0.05f, "A tile is missing from its place.");
+            var isHome = new Vector2(astray.X, astray.Z).Length() < 0.05f;
+            Require(tile.Node.IsActiveInScene && isHome, "A tile is missing from its place.");
             Require(tile.CanMove == (tile.GetOverlapCells().Count == 0), "A tile is mistaken about being free.");
         }
     }

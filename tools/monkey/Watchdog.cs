@@ -49,7 +49,8 @@ public sealed partial class Watchdog(Driver game, Func<bool> isAdOverGame)
         var profile = GameStorage.Data;
         Require(profile.Coin >= 0, "Gold is negative.");
         Require(profile is { HintPowerUp: >= 0, RewindPowerUp: >= 0, ShufflePowerUp: >= 0 }, "A stock of power-ups is negative.");
-        Require(profile is { ContinueRemain: >= 0, CountPlayDailyMode: >= 0, CountViewVideoAdsPerDay: >= 0, Lives: >= 0 }, "An allowance is negative.");
+        Require(profile is { ContinueRemain: >= 0, CountPlayDailyMode: >= 0, CountViewVideoAdsPerDay: >= 0, Lives: >= 0 },
+            "An allowance is negative.");
     }
 
     private void CheckScreens()
@@ -62,7 +63,7 @@ public sealed partial class Watchdog(Driver game, Func<bool> isAdOverGame)
         NotForLong(state != GameplayState.Endgame && _sights.Shows<UIPopupFail>(), "A continue is offered, and no level has ended.");
         NotForLong(!isInPlay && _sights.Shows<UIPopupSettings>(), "The settings are open, and no level is in play.");
         NotForLong(isInPlay && _sights.Shows<UIPopupDailyChallengeDashboard>(), "A level goes on under the calendar.");
-        NotForLong(GameplayManager.IsDailyMode && DailyChallengeManager.Instance.IsDailyChallenge, "Two modes are played at once.");
+        NotForLong(GameplayManager.IsDailyMode && DailyChallengeManager.Instance.IsDailyChallenge, "Two modes are on at once.");
     }
 
     private void NotForLong(bool isTrue, string complaint)
