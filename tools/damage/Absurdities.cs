@@ -10,11 +10,12 @@ public static class Absurdities
     private const string LastDay = "3652058";
     private const string LastSecond = "315537897599";
 
-    private static readonly string[] _wholeNumbers =
-        ["-1", "0", "1", "13", "32", "255", "9999", LastDay, "2147483647", "-2147483648"];
-    private static readonly string[] _numbers =
-        [.. _wholeNumbers, LastSecond, "9223372036854775807", "0.5", "1e38", "1e300", "-1e300"];
-    private static readonly string[] _misfits = ["null", "null", "[]", "{}", "[null]", "true", "7", "\"seven\"", "\"\\ud83e\""];
+    private static readonly string[] _bytes = ["0", "1", "13", "31", "32", "255"];
+    private static readonly string[] _wholeNumbers = [.. _bytes, "-1", "-1", "-9999", "9999", LastDay, "2147483647", "-2147483648"];
+    private static readonly string[] _numbers = [.. _wholeNumbers, LastSecond, LastSecond, "0.5", "1e38", "-1e38"];
+
+    private static readonly string[] _misfits =
+        ["null", "null", "[]", "{}", "[null]", "true", "0.5", "1e300", "9223372036854775807", "\"seven\"", "\"\\ud83e\""];
 
     private static readonly string[] _texts =
     [
@@ -29,11 +30,11 @@ public static class Absurdities
     {
         var root = JsonNode.Parse(file.Decode(file.Bytes))!;
         var edits = new List<(string Path, string Json)>();
-        var places = Enumerable.Range(0, random.Any(1, 1, 2, 4, 12, 40)).Select(_ => AnyPlace(root, random)).Distinct().ToList();
+        var places = Enumerable.Range(0, random.Any(1, 1, 4, 12, 40, 100)).Select(_ => AnyPlace(root, random)).Distinct().ToList();
         foreach (var (place, path) in places.ConvertAll(place => (place, place.GetPath())))
         {
             // One value of the wrong type makes the whole file unreadable, and would hide all the others.
-            edits.Add((path, places.Count == 1 && random.Chance(0.4) ? random.Any(_misfits) : Absurd(place, random)));
+            edits.Add((path, places.Count == 1 && random.Chance(0.5) ? random.Any(_misfits) : Absurd(place, random)));
 
             // A mark for now, as some of the values are more than a JsonNode will hold.
             place.ReplaceWith($"@{edits.Count - 1}@");
@@ -61,7 +62,8 @@ public static class Absurdities
 
     private static string Absurd(JsonNode value, Random random) => value.GetValueKind() switch
     {
-        JsonValueKind.Number => random.Any(value.ToJsonString().Contains('.') || random.Chance(0.05) ? _numbers : _wholeNumbers),
+        JsonValueKind.Number when value.Parent is JsonObject && value.GetPropertyName() is "Month" or "Day" => random.Any(_bytes),
+        JsonValueKind.Number => random.Any(value.ToJsonString().Contains('.') ? _numbers : _wholeNumbers),
         JsonValueKind.String => random.Any(_texts),
         JsonValueKind.True => "false",
         JsonValueKind.False => "true",
