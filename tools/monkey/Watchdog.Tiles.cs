@@ -5,6 +5,9 @@ public sealed partial class Watchdog
 {
     private const double SettlingSeconds = 2;
 
+    /// <summary>Very quick taps queue tiles up far beyond the last slot, and they have all that way to slide back.</summary>
+    private const double ClearingSeconds = 5;
+
     private readonly HashSet<Cell> _inPlay = [];
     private readonly HashSet<Cell> _cleared = [];
     private readonly Dictionary<CellType, int> _kinds = [];
@@ -43,7 +46,7 @@ public sealed partial class Watchdog
         }
 
         Wins += onBoard == 0 && _lastCount.OnBoard > 0 ? 1 : 0;
-        (_lastCount, _restsFrom) = (count, Time.Now + SettlingSeconds);
+        (_lastCount, _restsFrom) = (count, Time.Now + (slots.Count > game.Tray.Count ? ClearingSeconds : SettlingSeconds));
         _cleared.UnionWith(slots.Select(slot => slot.cell).Except(game.Tray));
         TakeCensus(board);
     }
