@@ -26,7 +26,7 @@ public sealed class LevelShots : IShotList
                 game.TapTile(game.FreeTiles[0]);
             }
 
-            game.Wait(1.8);
+            game.Wait(2.4);
             studio.Shoot(game, $"lesson-{lesson}");
         }
     }

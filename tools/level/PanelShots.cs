@@ -35,6 +35,8 @@ public sealed class PanelShots : IShotList
         game.Restart();
         game.PlayCurrentLevel();
         game.Level.uIGameplayController.ShowVictory(stars: 2, () => { });
+        game.WaitUntil(() => game.Popup is not null);
+        game.Tap("common.continue");
         ShootAfter(studio, game, 3, "victory-two-stars");
     }
 

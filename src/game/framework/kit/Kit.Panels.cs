@@ -25,7 +25,7 @@ public static partial class Kit
 
     public static Node Ribbon(Label title, float width = 860) =>
         new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220)
-            .Holding(title.Sized(width - 250, 130).At(0, 26));
+            .Holding(title.Sized(width - 290, 130).At(0, 26));
 
     /// <summary>A flat card on a panel: one day of a calendar, one item of a shop.</summary>
     public static Box Card(float width, float height, Color? color = null) =>

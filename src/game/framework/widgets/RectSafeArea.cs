@@ -25,7 +25,8 @@ public sealed class RectSafeArea : Component
         }
     }
 
-    private void Refresh()
+    /// <summary>Looks at once, for a screen that comes back and should not jump in full view.</summary>
+    public void Refresh()
     {
         if (GetSafeArea() != _lastSafeArea)
         {

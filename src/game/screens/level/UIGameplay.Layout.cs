@@ -5,8 +5,8 @@ public sealed partial class UIGameplay
     private const float FirstRow = -100;
     private const float SecondRow = -222;
 
-    /// <summary>The room under the tray.</summary>
-    private const float ButtonBand = 300;
+    /// <summary>Under the tray and clear of a banner, so that the buttons need not jump when one arrives.</summary>
+    private const float ButtonRow = RectSafeArea.BannerHeight + 88;
 
     private readonly Canvas _canvas = new(CanvasOrder.Level);
     private readonly Group _stageIndicator = new();
@@ -37,7 +37,7 @@ public sealed partial class UIGameplay
             _textDailyChallengeStageTitle.At(Anchor.Top, 0, FirstRow),
             Kit.Pill("ui/clock", _textDailyChallengeTimer, 330, 92).At(Anchor.Top, 0, SecondRow).Node.With(_countdown))
             .With(_stageIndicator),
-        Kit.Area(0, ButtonBand, new RectSafeArea().Holding(PowerUpButtons)).At(Anchor.Bottom, 0, ButtonBand / 2),
+        Kit.Area(0, 0, PowerUpButtons).At(Anchor.Bottom, 0, ButtonRow),
         _victoryPanel,
         _dimPanel,
         _settingPanel));

@@ -3,11 +3,13 @@ namespace Brimlet;
 public sealed partial class UIMap
 {
     private const float CaptionSize = 36;
-    private const float CaptionWidth = 290;
+    private const float CaptionWidth = 280;
+    private const float TopButtonSize = 112;
 
     private readonly Pager _pager = Kit.Pages(Enumerable.Range(0, PageCount).Select(page => new MapPage(page).Node));
     private readonly Canvas _objParentCanvas = new(CanvasOrder.Map);
     private readonly Group _canvasGroup = new();
+    private readonly RectSafeArea _safeArea = new();
     private readonly Label _txtChapterName = Kit.Title(size: 92);
     private readonly Label _txtUsername = Kit.Title(size: CaptionSize, width: 220).Named("Player name");
     private readonly Label _txtCurrentStage = Kit.Title(size: 40, width: 340);
@@ -28,7 +30,7 @@ public sealed partial class UIMap
         return new Node().Add(_objParentCanvas.Node.With(_canvasGroup).Add(
             Kit.Box(Theme.Sea).Stretched().Solid(),
             _pager.Stretched().Node.With(_infiniteScroll),
-            new RectSafeArea().Holding(
+            _safeArea.Holding(
                 _btnPrevious.At(Anchor.Left, 56, 0).Named("Previous chapter"),
                 Arrow("right", 1).At(Anchor.Right, -56, 0).Named("Next chapter"),
                 TopBar(),
@@ -36,21 +38,23 @@ public sealed partial class UIMap
     }
 
     private Node TopBar() => Kit.Layer(
-        Kit.Ribbon(_txtChapterName, 750).Scaled(0.7f).At(Anchor.Top, 0, -104),
-        SideButton(Kit.Picture("ui/profile"), 124, ButtonUserInfoClick, _txtUsername.Sized(220, 54))
+        Kit.Ribbon(_txtChapterName, 750).Scaled(0.64f).At(Anchor.Top, 0, -102),
+        SideButton(Kit.Picture("ui/profile"), TopButtonSize, ButtonUserInfoClick, _txtUsername.Sized(196, 54))
             .Holding(Kit.Picture("ui/pencil", 56).At(Anchor.TopRight, -4, -10))
-            .At(Anchor.TopLeft, 124, -92).Named("Profile"),
-        SideButton(Kit.Picture("ui/shop"), 124, ButtonShopClick, Caption("map.shop").Sized(122, 54))
-            .At(Anchor.TopRight, -206, -92).Named("Shop"),
-        SideButton(Kit.Picture("ui/rate"), 124, ButtonRateUsClick, Caption("map.rate").Sized(122, 54))
-            .At(Anchor.TopRight, -74, -92).Named("Rate"));
+            .At(Anchor.TopLeft, 108, -92).Named("Profile"),
+        SideButton(Kit.Picture("ui/shop"), TopButtonSize, ButtonShopClick, Caption("map.shop").Sized(122, 54))
+            .At(Anchor.TopRight, -222, -92).Named("Shop"),
+        SideButton(Kit.Picture("ui/rate"), TopButtonSize, ButtonRateUsClick, Caption("map.rate").Sized(122, 54))
+            .At(Anchor.TopRight, -88, -92).Named("Rate"));
 
+    // The wave gives the buttons and their captions a calm ground on every land, and reaches down behind a banner.
     private Node BottomBar() => Kit.Layer(
-        _btnDailyChallenge.Holding(_imgDailyChallengeNotif).At(Anchor.BottomLeft, 162, 186).Named("Daily challenge"),
-        Kit.Button(Kit.Column(-12, Kit.Title("common.play", 74, 360), _txtCurrentStage).At(0, 6), Tone.Go, ButtonCloseOnClick, 430, 192)
-            .At(Anchor.Bottom, 0, 140).Named("Play level"),
+        Kit.Picture("map/wave", 1480, 340).At(Anchor.Bottom, 0, 70),
+        _btnDailyChallenge.Holding(_imgDailyChallengeNotif).At(Anchor.BottomLeft, 166, 192).Named("Daily challenge"),
+        Kit.Button(Kit.Column(-12, Kit.Title("common.play", 74, 360), _txtCurrentStage).At(0, 6), Tone.Go, ButtonCloseOnClick, 420, 192)
+            .At(Anchor.Bottom, 0, 150).Named("Play level"),
         SideButton(Kit.Picture("ui/puzzle"), 150, ButtonMoreGameClick, Caption("map.fun"))
-            .Holding(_imgNotifUnlockHiddenMode).At(Anchor.BottomRight, -162, 186).Named("Fun challenges"));
+            .Holding(_imgNotifUnlockHiddenMode).At(Anchor.BottomRight, -166, 192).Named("Fun challenges"));
 
     private UIMyButton Arrow(string glyph, int pages) =>
         Kit.Button(Kit.Picture($"glyphs/{glyph}", 70), Tone.Other, () => _pager.Turn(pages), 92, 136);

@@ -28,6 +28,7 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         GameplayManager.IsDailyMode = false;
         StageSaveStorage.Data.IsOpenedMap = true;
         _objParentCanvas.Active = true;
+        _safeArea.Refresh();
         InitData();
         FadeTo(1).Then(() => _canvasGroup.Interactable = true);
     }

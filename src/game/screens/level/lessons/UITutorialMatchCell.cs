@@ -13,7 +13,7 @@ public sealed class UITutorialMatchCell(Canvas NormalUICanvas) : UITutorial
 
     protected override string Term => "matchDialogue";
 
-    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -200);
+    protected override (Vector2, float) SpeechPlace => (Anchor.Top, -182);
 
     private static CallBackManager? Relays => GameManager.InstanceOrNull?.callBackManager;
 
