@@ -2,10 +2,10 @@ namespace Brimlet;
 
 public sealed partial class DailyChallengeManager
 {
-    private const int ChallengeCachedLimit = 10;
+    private const int _challengeCachedLimit = 10;
 
     private readonly Dictionary<ChallengeMonthYearData, List<int>> _dictCachedUserRanksForMonth = [];
-    private readonly HashSet<ChallengeMonthYearData> _cachedCompleteMonths = [];
+    private readonly Dictionary<int, List<int>> _dictCachedCompleteMonths = [];
 
     /// <summary>The play-time counter when the last trophy was earned.</summary>
     public float CountTimeGetLastTrophy => DailyChallengeStorage.Data.CountTimeLastTrophy;
@@ -68,14 +68,15 @@ public sealed partial class DailyChallengeManager
     /// <summary>How much of a month is won, in percent.</summary>
     public int GetTrophyProgression(int year, int month)
     {
-        if (_cachedCompleteMonths.Contains(new(year, month)))
+        var completeMonths = _dictCachedCompleteMonths.GetValueOrDefault(year) ?? [];
+        if (completeMonths.Contains(month))
         {
             return 100;
         }
 
         if (IsMonthCompleted(year, month))
         {
-            _cachedCompleteMonths.Add(new(year, month));
+            _dictCachedCompleteMonths[year] = [.. completeMonths, month];
         }
 
         TrimListCachedChallenges();
@@ -85,7 +86,7 @@ public sealed partial class DailyChallengeManager
     /// <summary>Once many dates are cached, lets go of the older half, a little at a time.</summary>
     public void TrimListCachedChallenges()
     {
-        if (_listCachedChallengeInfo.Count > ChallengeCachedLimit)
+        if (_listCachedChallengeInfo.Count > _challengeCachedLimit)
         {
             StartRoutine(Forget(_listCachedChallengeInfo[..(_listCachedChallengeInfo.Count / 2)]));
         }

@@ -4,9 +4,9 @@ namespace Brimlet;
 public sealed class UIDailyChallengeCountdown : Component
 {
     /// <summary>The breath a player gets after a start or an extension.</summary>
-    private const float InitialDelay = 0.7f;
+    private const float _initialDelay = 0.7f;
 
-    private const int SecondsLeftToNotify = 15;
+    private const int _secondsLeftToNotify = 15;
 
     private int _originalCountdownTimer;
     private int _cachedLastDisplayTimer;
@@ -34,7 +34,7 @@ public sealed class UIDailyChallengeCountdown : Component
         set
         {
             CurrentTimer = _originalCountdownTimer = _cachedLastDisplayTimer = value;
-            _delayCounter = InitialDelay;
+            _delayCounter = _initialDelay;
             IsCalledEndEvent = IsCountingDown = false;
         }
     }
@@ -47,7 +47,7 @@ public sealed class UIDailyChallengeCountdown : Component
         _originalCountdownTimer += (int)seconds;
         CurrentTimer = Math.Max(CurrentTimer, 0) + seconds;
         _cachedLastDisplayTimer = (int)(CurrentTimer + 0.1f);
-        _delayCounter = InitialDelay;
+        _delayCounter = _initialDelay;
         OnTickTime?.Invoke(false);
         IsCalledEndEvent = false;
     }
@@ -93,7 +93,7 @@ public sealed class UIDailyChallengeCountdown : Component
         if ((int)CurrentTimer < _cachedLastDisplayTimer)
         {
             _cachedLastDisplayTimer = (int)CurrentTimer;
-            OnTickTime?.Invoke(_cachedLastDisplayTimer <= SecondsLeftToNotify);
+            OnTickTime?.Invoke(_cachedLastDisplayTimer <= _secondsLeftToNotify);
         }
     }
 }

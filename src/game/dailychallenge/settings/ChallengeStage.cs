@@ -1,24 +1,43 @@
 namespace Brimlet;
 
 /// <summary>The challenge of one day of the month.</summary>
-/// <param name="ScoreMilestones">The opponents' times by rank. The last one serves every later rank.</param>
-public sealed record ChallengeStage(
-    int Day, SOStageInfo SubStageInfo, DurationBlock Duration, IReadOnlyList<RankEntry> ScoreMilestones)
+public sealed class ChallengeStage(ChallengeBoard board)
 {
-    /// <summary>The year of the first dated board identifier.</summary>
-    public const int FirstYear = 2023;
+    public int Day { get; set; } = board.Day;
 
-    public static ChallengeStage From(ChallengeBoard board) => new(
-        board.Day,
-        board.Stage,
-        new DurationBlock(board.Duration.Middle, board.Duration.Spread),
-        [.. board.Rivals.Select(rival => new RankEntry(rival.Middle, rival.Spread))]);
+    public SOStageInfo SubStageInfo { get; } = board.Stage;
 
-    /// <summary>This day's board identifier in that month. The numbering goes on, a day at a time, past the last named one.</summary>
-    public VKSubStageID IdentifierOn(int year, int month) =>
-        year >= FirstYear && Day <= DateTime.DaysInMonth(year, month)
-            ? VKSubStageID.DailyChallenge_2023_1_1 + (new DateTime(year, month, Day) - new DateTime(FirstYear, 1, 1)).Days
-            : VKSubStageID.None;
+    public DurationBlock Duration { get; } = new(board.Duration.Middle, board.Duration.Spread);
+
+    /// <summary>The opponents' times by rank. The last one serves every later rank.</summary>
+    public List<RankEntry> ScoreMilestones { get; } = [.. board.Rivals.Select(rival => new RankEntry(rival.Middle, rival.Spread))];
+
+    /// <summary>One for each month that has been asked for, as the calendar has no last month.</summary>
+    public List<StageIdentifierOnTime> ListIdentifiers { get; } = [];
+
+    /// <summary>This day's board identifier in that month.</summary>
+    public VKSubStageID IdentifierOn(int year, int month)
+    {
+        var index = ListIdentifiers.FindIndex(entry => (entry.DateTime.Year, entry.DateTime.Month) == (year, month));
+        if (index >= 0)
+        {
+            return ListIdentifiers[index].ID;
+        }
+
+        var identifier = new StageIdentifierOnTime(new TimeData(year, month, Day));
+        identifier.GenerateIDOnTime();
+        ListIdentifiers.Add(identifier);
+        return identifier.ID;
+    }
+
+    /// <summary>Moves the identifiers' dates to <see cref="Day"/>. Their numbers stay until they are generated anew.</summary>
+    public void OnUpdateNewIDs()
+    {
+        for (var i = 0; i < ListIdentifiers.Count; i++)
+        {
+            ListIdentifiers[i] = ListIdentifiers[i] with { DateTime = ListIdentifiers[i].DateTime with { Day = Day } };
+        }
+    }
 
     public int RandomizeFullDuration() => Duration.Time + Rng.Range(-Duration.OffsetRange, Duration.OffsetRange);
 

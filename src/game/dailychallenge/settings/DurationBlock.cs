@@ -1,7 +1,18 @@
 namespace Brimlet;
 
-/// <summary>A countdown's length in seconds, give or take <paramref name="OffsetRange"/>.</summary>
-public readonly record struct DurationBlock(int Time, int OffsetRange)
+/// <summary>A countdown's length in seconds, give or take <see cref="OffsetRange"/>.</summary>
+public record struct DurationBlock
 {
-    public (int X, int Y) ActualRange => (Time - OffsetRange, Time + OffsetRange);
+    public int Time;
+    public int OffsetRange;
+
+    public DurationBlock(int time, int offsetRange)
+    {
+        (Time, OffsetRange) = (time, offsetRange);
+        OnValueChanged();
+    }
+
+    public (int X, int Y) ActualRange { get; private set; }
+
+    public void OnValueChanged() => ActualRange = (Time - OffsetRange, Time + OffsetRange);
 }

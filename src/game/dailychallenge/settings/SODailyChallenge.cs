@@ -35,7 +35,7 @@ public sealed class SODailyChallenge : IJsonOnDeserialized
 
     /// <summary>One for each day of the month, in order.</summary>
     [JsonIgnore]
-    public List<ChallengeStage> ListChallenges { get; private set; } = [];
+    public List<ChallengeStage> ListChallenges { get; } = [];
 
     [JsonIgnore]
     public List<NameWithWeight> Candidates { get; private set; } = [];
@@ -45,24 +45,45 @@ public sealed class SODailyChallenge : IJsonOnDeserialized
     {
         var settings = ContentFolder.Current.ReadJson<SODailyChallenge>(File);
         settings.ListTrophies = settings.TrophyPictures.ConvertAll(Sprite.Load);
-        settings.ListChallenges = StageFiles.LoadChallenges().ConvertAll(ChallengeStage.From);
-        settings.ReadNamesFromList();
-        return settings;
+        foreach (var board in StageFiles.LoadChallenges())
+        {
+            settings.ListChallenges.Add(new ChallengeStage(board));
+            settings.OnUpdateNewChallengeDay();
+        }
+
+        return settings.ReadNamesFromList() ? settings : throw new ContentException(settings.FileName, 0, "the file cannot be read");
     }
 
-    public void ReadNamesFromList() => Candidates =
-    [
-        .. ContentFolder.Current.ReadText(FileName)
-            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            .Select(name => new NameWithWeight(name, StartNameWeight)),
-    ];
+    /// <summary>Keeps the calendar from starting before the first board identifier.</summary>
+    public void OnUpdateStartYear() => StartYear = Math.Max(StartYear, StageIdentifierOnTime.FirstYear);
+
+    /// <summary>Numbers the entry that was added last, as a day's stage is also looked up by its place in the list.</summary>
+    public void OnUpdateNewChallengeDay() => ListChallenges[^1].Day = ListChallenges.Count;
+
+    /// <summary>Whether the file could be read. If not, the log says why and the candidates stay as they were.</summary>
+    public bool ReadNamesFromList()
+    {
+        try
+        {
+            var names = ContentFolder.Current.ReadText(FileName)
+                .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            Candidates = [.. names.Select(name => new NameWithWeight(name, StartNameWeight))];
+            return true;
+        }
+        catch (Exception failure) when (failure is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure is ContentException
+                ? $"File not found: {FileName}"
+                : $"An error occurred while reading the file: {failure.Message}");
+            return false;
+        }
+    }
 
     public string GetRandomParticipantName() => Candidates[0].Name;
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        // No board has an identifier before this year.
-        StartYear = Math.Max(StartYear, ChallengeStage.FirstYear);
+        OnUpdateStartYear();
         if (TrophyPictures.Count != YearData.CONST_TOTAL_MONTHS)
         {
             throw new JsonException("TrophyPictures must name one picture for each month.");

@@ -10,7 +10,7 @@ public sealed class UITrophyRoomUnit(int month) : Component
     public const float FootY = -34;
 
     /// <summary>The bar starts this many days in, so that a single win already fills its round end.</summary>
-    private const float SliderStartValue = 4.5f;
+    private const float _sliderStartValue = 4.5f;
 
     private readonly Picture _imgTrophy = Kit.Picture(size: 210);
     private readonly Node _rays = Kit.Flare(260).Node.Get<Picture>().Tinted(Theme.Gold);
@@ -18,6 +18,9 @@ public sealed class UITrophyRoomUnit(int month) : Component
     private readonly Label _txtProgress = Kit.Title(size: 32, width: 180);
     private int _year;
     private int _maxPointCached = 30;
+
+    /// <summary>A full month fills the bar, however many days it has.</summary>
+    private float _sliderEachPointProgress => (_maxPointCached - _sliderStartValue) / _maxPointCached;
 
     public void Init(int year)
     {
@@ -38,7 +41,7 @@ public sealed class UITrophyRoomUnit(int month) : Component
     public void SetPoint(int point)
     {
         _sliderProgress.Fill?.Active = point > 0;
-        _sliderProgress.Value = float.Lerp(SliderStartValue, _maxPointCached, (float)point / _maxPointCached);
+        _sliderProgress.Value = _sliderStartValue + (_sliderEachPointProgress * point);
         SetGreyMaterial(isGray: point != _maxPointCached);
         SetTextProgress(point);
     }
@@ -51,7 +54,7 @@ public sealed class UITrophyRoomUnit(int month) : Component
 
     public void SetTextProgress(int point) => _txtProgress.Text = $"{point}/{_maxPointCached}";
 
-    public void SetOffsetStart() => _sliderProgress.Value = SliderStartValue;
+    public void SetOffsetStart() => _sliderProgress.Value = _sliderStartValue;
 
     public void OnTrophyClick() => this.PostEvent(CalendarEventID.OnMonthSelect, new DateTime(_year, month, 1));
 

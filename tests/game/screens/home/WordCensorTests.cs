@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brimlet.Tests;
 
 public sealed class WordCensorTests
@@ -28,6 +30,13 @@ public sealed class WordCensorTests
         Assert.Equal((text == censored, censored), answer);
         Assert.Equal(text != censored, isReplaced);
     }
+
+    [Theory]
+    [InlineData("m?d", "mud mad muddy", "*** *** muddy")]
+    [InlineData("mud*y", "a muddy mud", "a ***** mud")]
+    [InlineData("a.b", "a.b axb", "*** axb")]
+    public void AWildcardPatternStarsWholeWords(string wildcard, string text, string censored) =>
+        Assert.Equal(censored, Regex.Replace(text, WordCensor.ToRegexPattern(wildcard), WordCensor.StarCensoredMatch));
 
     [Fact]
     public void ListsAreReadWithoutTheirBlankLinesAndGridsWithTheirQuotes()
