@@ -87,7 +87,9 @@ public class CalendarTests
     {
         using var game = Open(On(new DateTime(2026, 6, 15)).WithWonDays(2026, 6, 1, 2, 3));
         var stamps = Cells(game).Take(4).Select(cell => (cell.Stamp, Texts(cell).SingleOrDefault()));
-        Assert.Equal([(Sprite.Load("ui/medal_1"), null), (Sprite.Load("ui/medal_2"), null), (Sprite.Load("ui/day_won"), null), (null, "4")], stamps);
+        Assert.Equal(
+            [(Sprite.Load("ui/medal_1"), null), (Sprite.Load("ui/medal_2"), null), (Sprite.Load("ui/day_won"), null), (null, "4")],
+            stamps);
         Assert.Equal(["Guest", "-"], Leaderboard(game)[2]);
 
         var second = DailyChallengeManager.Instance.GetChallengeInfo(2026, 6, 2)!;
@@ -192,7 +194,8 @@ public class CalendarTests
 
         var units = game.World.Scenes.FindAll<UITrophyRoomUnit>().Where(unit => unit.IsRunning).ToList();
         Assert.Equal(3 + 12, units.Count);
-        Assert.Equal(["March 0/31", "February 0/28", "January 20/31", "December 0/31"], units[..4].Select(unit => string.Join(' ', Texts(unit))));
+        Assert.Equal(["March 0/31", "February 0/28", "January 20/31", "December 0/31"],
+            units[..4].Select(unit => string.Join(' ', Texts(unit))));
 
         Assert.Null(game.Find("Month 2024-1"));
         game.Drag(Screen.Centre - new Vector2(0, 500), Screen.Centre + new Vector2(0, 500));
@@ -216,7 +219,8 @@ public class CalendarTests
         return game;
     }
 
-    private static List<UICalendarDayButton> Cells(Driver game) => [.. game.World.Scenes.FindAll<UICalendarDayButton>().Where(cell => cell.IsRunning)];
+    private static List<UICalendarDayButton> Cells(Driver game) =>
+        [.. game.World.Scenes.FindAll<UICalendarDayButton>().Where(cell => cell.IsRunning)];
 
     private static List<string[]> Leaderboard(Driver game) =>
         [.. game.World.Scenes.FindAll<UICalendarLeaderboardUserInfo>().Where(row => row.IsRunning).Select(row => Texts(row))];

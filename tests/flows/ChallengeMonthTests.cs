@@ -81,7 +81,8 @@ public class ChallengeMonthTests
         game.WaitForLevel();
     }
 
-    private static bool IsGrey(Driver game, string name) => game.World.Scenes.FindAll<Picture>().Single(picture => picture.Node.Name == name).Greyscale;
+    private static bool IsGrey(Driver game, string name) =>
+        game.World.Scenes.FindAll<Picture>().Single(picture => picture.Node.Name == name).Greyscale;
 
     private sealed record Sighting(List<((Vector2Int, int) Place, CellType Animal)> Tiles, int Seconds, ParticipantData[] Opponents);
 }

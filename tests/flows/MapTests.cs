@@ -37,7 +37,8 @@ public sealed class MapTests
 
             var edges = pager.Panels.Select(page => page.ScreenRect.Min.X).ToList();
             Assert.True(edges.Min() <= 0.5f && edges.Max() >= -0.5f, "A page covers each side of the screen.");
-            Assert.Equal($"Stop {(map.CurrentChapter * 30) - 29}", pager.Panels[pager.NearestPanel].FindAll<UIMapButtonStage>().First().Node.Name);
+            Assert.Equal($"Stop {(map.CurrentChapter * 30) - 29}",
+                pager.Panels[pager.NearestPanel].FindAll<UIMapButtonStage>().First().Node.Name);
             Assert.DoesNotContain(VisibleStops(game), stop => stop > 9999);
             visited.Add(map.CurrentChapter);
         }

@@ -8,7 +8,8 @@ public sealed class UITrophyRoomList : Component
     private const float PlankHeight = 70;
 
     private readonly Label _txtYear = Kit.Title(size: 56, width: 220);
-    private readonly List<UITrophyRoomUnit> _listOfTrophies = [.. Enumerable.Range(0, Months).Select(i => new UITrophyRoomUnit(Months - i))];
+    private readonly List<UITrophyRoomUnit> _listOfTrophies =
+        [.. Enumerable.Range(0, Months).Select(i => new UITrophyRoomUnit(Months - i))];
     private readonly List<Node> _shelves = [.. Enumerable.Range(0, Months / UnitsOnShelf).Select(_ => Shelf())];
     private readonly Node _parentTrophies = Kit.Layer();
 

@@ -46,7 +46,9 @@ public sealed class CheckInDay(int day, int gold) : Component
         return _card.Holding(
             _rays.Stretched(14),
             title.At(0, 80),
-            _groupCoin.Holding(Kit.Picture(heap.Art, heap.Size).At(0, 2), Kit.Text(size: 46, width: Width - 30).Saying($"{gold}").At(0, -80)),
+            _groupCoin.Holding(
+                Kit.Picture(heap.Art, heap.Size).At(0, 2),
+                Kit.Text(size: 46, width: Width - 30).Saying($"{gold}").At(0, -80)),
             _check.At(0, -22),
             _imgBlock.Stretched(5));
     }

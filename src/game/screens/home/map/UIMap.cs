@@ -2,7 +2,9 @@ using Brimlet.Platform;
 
 namespace Brimlet;
 
-/// <summary>The home screen: the levels in chapters of thirty, and the ways to everything else. It fades in and out over the level.</summary>
+/// <summary>
+/// The home screen: the levels in chapters of thirty, and the ways to everything else. It fades in and out over the level.
+/// </summary>
 public sealed partial class UIMap : VKSingleTon<UIMap>
 {
     private const float FadeTime = 0.5f;
@@ -119,7 +121,8 @@ public sealed partial class UIMap : VKSingleTon<UIMap>
         var isOpen = HighestLevel + 1 >= unlockLevel;
         _btnDailyChallenge.myButton.Interactable = isOpen;
         _imgDailyChallenge.Greyscale = !isOpen;
-        _imgDailyChallengeNotif.Active = isOpen && World.Current.Get<Preferences>().GetInt(UIPopupDailyChallengeDashboard.SeenPreference) <= 0;
+        _imgDailyChallengeNotif.Active =
+            isOpen && World.Current.Get<Preferences>().GetInt(UIPopupDailyChallengeDashboard.SeenPreference) <= 0;
         _txtDailyChallenge.Follow(() => isOpen ? TodaysChallenge() : Locales.Text("map.unlock", unlockLevel));
         _imgNotifUnlockHiddenMode.Enabled = DailyModeRules.CanPlay;
     }

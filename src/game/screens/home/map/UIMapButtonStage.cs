@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimlet;
 
 /// <summary>
@@ -106,7 +104,7 @@ public sealed partial class UIMapButtonStage(int _indexChapter) : Component, IVK
         var level = Progress.ListStage[_realStage];
         _imgButton.Sprite = Sprite.Load(_isCurrentChapter ? "map/stop_current" : "map/stop_played");
         (_imgLock.Active, _txtStageName.Active) = (false, true);
-        _txtStageName.At(0, _isCurrentChapter ? CurrentNumberY : PlayedNumberY).Text = (_realStage + 1).ToString(CultureInfo.InvariantCulture);
+        _txtStageName.At(0, _isCurrentChapter ? CurrentNumberY : PlayedNumberY).Text = $"{_realStage + 1}";
         SetStar(level.MaxStar);
         _imgRerward.Enabled = false;
         if (_isCurrentChapter)

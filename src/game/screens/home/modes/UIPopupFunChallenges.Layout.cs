@@ -12,7 +12,8 @@ public sealed partial class UIPopupFunChallenges
 
     private Box _playsLeft => field ??= Kit.Pill("ui/heart", _txtCountLivesDailyMode, 220);
 
-    private UIMyButton _btnDailyMode => field ??= Kit.Button("common.play", Tone.Go, ButtonDailyModeOnClick, width: 380).Named("Daily mode");
+    private UIMyButton _btnDailyMode =>
+        field ??= Kit.Button("common.play", Tone.Go, ButtonDailyModeOnClick, width: 380).Named("Daily mode");
 
     protected override Node Layout() =>
         Kit.Dialog("map.fun", onClose: Hide,
@@ -26,7 +27,8 @@ public sealed partial class UIPopupFunChallenges
                     .Named("More games"),
                 Kit.Card(SmallCardWidth, 270).Holding(Poster("ui/clock", Kit.Text("fun.soon", 44, 320).Tinted(Theme.SoftInk)))));
 
-    private static Node HiddenTile(float x, float y, float degrees) => Kit.Picture("board/tile_back_covered", 160, 185).At(x, y).Turned(degrees);
+    private static Node HiddenTile(float x, float y, float degrees) =>
+        Kit.Picture("board/tile_back_covered", 160, 185).At(x, y).Turned(degrees);
 
     private static Node OpenTile() => Kit.Picture("board/tile_back", 186, 215).Holding(Kit.Picture("tiles/fox_orange_head", 146).At(0, 16));
 

@@ -10,7 +10,9 @@ public sealed partial class UIPopupUserEditProfile
             Kit.Picture("ui/profile", 280),
             Kit.Text("profile.text"),
             Kit.Column(12,
-                Kit.Row(24, _inputName, Kit.Button(Kit.Picture("ui/dice", 92), Tone.Other, OnRandomNameClick, 136, 140).Named("Random name")),
+                Kit.Row(24,
+                    _inputName,
+                    Kit.Button(Kit.Picture("ui/dice", 92), Tone.Other, OnRandomNameClick, 136, 140).Named("Random name")),
                 _txtError),
             Kit.Button("profile.save", Tone.Go, OnConfirmClick));
 }

@@ -35,7 +35,8 @@ public class UIPopupRewardItem : Component
     public void PlayEffect() => Array.ForEach(_listEffectStar, Twinkle);
 
     protected override Node Layout() =>
-        Kit.Area(270, 340, _imgicon.At(0, 50).Holding(_listEffectStar.Select(star => star.Node)), _txtAmount.At(0, -112)).With(_mainCanvasGroup).Hidden();
+        Kit.Area(270, 340, _imgicon.At(0, 50).Holding(_listEffectStar.Select(star => star.Node)), _txtAmount.At(0, -112))
+            .With(_mainCanvasGroup).Hidden();
 
     protected override void OnEnable() => Array.ForEach(_listEffectStar, star => star.Color = _unlit);
 

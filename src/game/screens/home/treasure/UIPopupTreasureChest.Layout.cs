@@ -3,7 +3,8 @@ namespace Brimlet;
 public sealed partial class UIPopupTreasureChest
 {
     private readonly Sprite _sprCoin = Sprite.Load("ui/coin");
-    private readonly TreasureChest[] _chests = [.. Enumerable.Range(1, Chests).Select(number => new TreasureChest().Named($"Chest {number}"))];
+    private readonly TreasureChest[] _chests =
+        [.. Enumerable.Range(1, Chests).Select(number => new TreasureChest().Named($"Chest {number}"))];
     private readonly Picture[] _listKey = [.. Enumerable.Range(0, KeysPerSet).Select(_ => Kit.Picture("ui/key", 136))];
     private readonly UIMyButton _btnViewAds = Kit.Button("treasure.more_keys", Tone.Go, icon: "ui/video", width: 620);
     private readonly UIMyButton _btnContinue = Kit.Button("common.continue", Tone.Go);
