@@ -15,7 +15,7 @@ public sealed partial class UIGameplay
     private readonly UIGiftBox _giftBox = new();
     private readonly Label _txtCoinShop = Kit.Text(size: 50);
     private readonly Picture _coinIcon = Kit.Picture("ui/coin", 102);
-    private readonly Label _textDailyChallengeStageTitle = Kit.Title(width: 410);
+    private readonly Label _textDailyChallengeStageTitle = Kit.Title(width: 370);
     private readonly Label _textDailyChallengeTimer = Kit.Text(size: 60);
     private readonly UIBGDimmer _dimPanel = new();
     private readonly UIPopupSettings _settingPanel = new();

@@ -3,7 +3,7 @@ namespace Brimlet;
 /// <summary>The title of the level.</summary>
 public sealed class UIStageText(float fadeSeconds) : Component
 {
-    private readonly Label _stageText = Kit.Title(size: 84, width: 410);
+    private readonly Label _stageText = Kit.Title(size: 84, width: 370);
     private readonly Group _canvasGroup = new() { Alpha = 0 };
     private string _number = "";
 

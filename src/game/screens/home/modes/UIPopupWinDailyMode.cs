@@ -30,7 +30,7 @@ public sealed class UIPopupWinDailyMode() : UIPopupBase(VKEnumID.popup_win_daily
 
     protected override Node Layout() =>
         Kit.Dialog("fun.won", onClose: null,
-            Kit.Area(Theme.ContentWidth, 520, Kit.Flare(680), _imgMascot),
+            Kit.Card(Theme.ContentWidth, 560, Theme.TodayCard).Holding(Kit.Rays(1000), _imgMascot),
             Kit.Text("fun.won.text"),
             Kit.Price(_txtCoin),
             Kit.Button("common.home", Tone.Go, ButtonHomeOnClick, icon: "glyphs/home"))
