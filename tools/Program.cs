@@ -1,5 +1,11 @@
 using Brimlet.Tools;
 
+if (args is [Probe.Flag, var probe, var folder])
+{
+    Probe.RunHere(probe, folder);
+    return 0;
+}
+
 var verbs = Catalogue.Of<IVerb>().OrderBy(verb => verb.Usage, StringComparer.Ordinal).ToList();
 var chosen = verbs.Find(verb => verb.Usage.Split(' ')[0] == args.FirstOrDefault());
 if (chosen is null)

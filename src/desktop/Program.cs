@@ -21,11 +21,7 @@ try
         IsDevelopmentBuild = IsDevelopmentBuild,
         DeviceLanguage = UserProfile.Language(),
     };
-    using var host = new WindowHost(options, log.Write);
-
-    // Read beside the start, the art does not hold up the first showing of a popup or a level.
-    _ = Sprite.Preload(Sprite.AllPaths());
-    BrimletGame.Start(host.World);
+    using var host = Launcher.Open(options, log.Write);
     host.Run();
     return 0;
 }

@@ -11,11 +11,13 @@ public sealed class WindowHost : IDisposable
     private DrawList _next = new();
 
     /// <param name="size">The window's size; by default, the largest portrait that suits the desktop.</param>
-    public WindowHost(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null)
+    /// <param name="onWindowOpen">Runs as soon as there is a window, before the slower devices are opened.</param>
+    public WindowHost(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Action<Window>? onWindowOpen = null)
     {
         World = new World(options);
         World.Log.Written += log;
-        Window = new Window(Sprite.Load("ui/app_icon").Texture, size);
+        Window = new Window(size);
+        onWindowOpen?.Invoke(Window);
         _events = new WindowEvents(Window, World);
         _speakers = Speakers.TryOpen();
         if (_speakers is not null)
@@ -35,6 +37,7 @@ public sealed class WindowHost : IDisposable
     /// <summary>Plays until the player or the system asks to quit.</summary>
     public void Run()
     {
+        Window.SetIcon(Sprite.Load("ui/app_icon").Texture);
         var pacer = new FramePacer(TimeProvider.System, FramePacer.Sleep);
         while (!_events.QuitRequested && !_signals.HasArrived && !World.HasQuit)
         {
@@ -60,15 +63,22 @@ public sealed class WindowHost : IDisposable
         }
 
         World.Step(seconds);
+        return Show();
+    }
+
+    /// <summary>Paints the world as it stands, unless the window shows just that. Returns whether it painted.</summary>
+    internal bool Show(bool evenIfUnchanged = false)
+    {
         Window.TakesText = World.Input.WantsText;
         World.Draw(_next);
-        if (!_events.TakeDamage() && _painter.IsSettled && _next.IsSameAs(_shown))
+        if (!_events.TakeDamage() && !evenIfUnchanged && _painter.IsSettled && _next.IsSameAs(_shown))
         {
             return false;
         }
 
         _painter.Paint(Window.BeginFrame(), _next, World.Viewport);
         Window.Present();
+        _painter.KeepsPace = true;
         (_shown, _next) = (_next, _shown);
         return true;
     }

@@ -17,11 +17,19 @@ public static class Measure
 
         var middle = Enumerable.Range(0, rounds)
             .Select(_ => (Subject: Milliseconds(subject, calls), Baseline: Milliseconds(baseline, calls)))
-            .OrderBy(round => round.Subject / round.Baseline)
-            .ElementAt(rounds / 2);
+            .Middle(round => round.Subject / round.Baseline);
         var detail = $"{middle.Subject:0.00} ms against {middle.Baseline:0.00} ms";
         return new Measurement(what, middle.Subject / middle.Baseline, limit, detail);
     }
+
+    /// <summary>The sample that has the median value.</summary>
+    public static T Middle<T>(this IEnumerable<T> samples, Func<T, double> value)
+    {
+        var sorted = samples.OrderBy(value).ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    public static double Median<T>(this IEnumerable<T> samples, Func<T, double> value) => value(samples.Middle(value));
 
     /// <summary>The mean time of one call.</summary>
     public static double Milliseconds(Action action, int calls)

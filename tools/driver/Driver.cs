@@ -16,6 +16,7 @@ public sealed partial class Driver : IDisposable
         _setup = setup;
         Clock = new ManualClock(setup.Date);
         DataFolder = setup.DataFolder ?? Directory.CreateTempSubdirectory("brimlet-").FullName;
+        RunFrame = seconds => World!.Step(seconds);
         World = Boot();
     }
 
@@ -23,6 +24,9 @@ public sealed partial class Driver : IDisposable
     public event Action? Stepped;
 
     public World World { get; private set; }
+
+    /// <summary>Runs one frame. A benchmark puts a window's frame here.</summary>
+    public Action<double> RunFrame { get; set; }
 
     /// <summary>The wall clock. It moves with the frames, and can be set at will.</summary>
     public ManualClock Clock { get; }
@@ -55,7 +59,7 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(seconds);
-            World.Step(seconds);
+            RunFrame(seconds);
             FailOnException();
             Stepped?.Invoke();
         }
@@ -119,7 +123,7 @@ public sealed partial class Driver : IDisposable
 
     private World Boot()
     {
-        var world = new World(new WorldOptions
+        var options = new WorldOptions
         {
             DataFolder = DataFolder,
             Content = _setup.Content,
@@ -127,8 +131,14 @@ public sealed partial class Driver : IDisposable
             Seed = _setup.Seed + (1000 * _starts++),
             IsDevelopmentBuild = _setup.IsDevelopmentBuild,
             DeviceLanguage = _setup.Language,
-        });
+        };
         _log.Clear();
+        if (_setup.Launch is { } launch)
+        {
+            return launch(options, Record);
+        }
+
+        var world = new World(options);
         world.Log.Written += Record;
         world.Resize(_setup.Size.Width, _setup.Size.Height);
         world.Provide(new HeadlessServices(world, _setup));

@@ -34,6 +34,9 @@ public sealed record GameSetup
     /// <summary>What runs in the world: the game, unless a scene is tried on its own.</summary>
     public Action<World> Compose { get; init; } = BrimletGame.Start;
 
+    /// <summary>Starts the game in another host, with that host's services, and has it log to the given action.</summary>
+    public Func<WorldOptions, Action<LogEntry>, World>? Launch { get; init; }
+
     /// <summary>A world that holds only the given nodes.</summary>
     public static GameSetup Showing(Func<IEnumerable<Node>> scene) => new()
     {

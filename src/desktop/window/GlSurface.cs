@@ -7,6 +7,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>The textures that are kept add up to this many windows full of pixels.</summary>
+    private const int CachedScreens = 16;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -64,6 +67,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
                 ?? throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
             _canvas = _surface.Canvas;
             _size = pixels;
+            _skia.SetResourceCacheLimit((long)CachedScreens * sizeof(int) * pixels.Width * pixels.Height);
         }
 
         return _canvas;

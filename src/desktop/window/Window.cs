@@ -17,7 +17,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* _handle;
     private readonly IWindowSurface _surface;
 
-    internal Window(Texture icon, (int Width, int Height)? size)
+    internal Window((int Width, int Height)? size)
     {
         using var hush = StandardError.Hush();
         StartVideo();
@@ -38,7 +38,6 @@ public sealed unsafe class Window : IDisposable
                 : throw new HostException($"no window would open: {SDL_GetError()}");
         }
 
-        SetIcon(icon);
         SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(_handle);
     }
@@ -123,7 +122,7 @@ public sealed unsafe class Window : IDisposable
     private static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) =>
         SDL_CreateWindow(Title, width, height, flags | CommonFlags);
 
-    private void SetIcon(Texture icon)
+    internal void SetIcon(Texture icon)
     {
         var image = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
         for (var y = 0; y < icon.Height; y++)

@@ -26,7 +26,11 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = RasterOf(art, command.Greyscale, place.Size, motion, place.IsUpright);
+        if (RasterOf(art, command.Greyscale, place.Size, motion, place.IsUpright) is not { } raster)
+        {
+            return;
+        }
+
         var whole = new Rect(Vector2.Zero, raster.Size);
         if (motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size))
         {
@@ -44,7 +48,10 @@ public sealed partial class Painter
         // Both borders shrink alike in a rectangle too small for them, so that round corners stay round.
         var room = command.Rect.Size / (command.Border * 2);
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        var raster = RasterOf(art, command.Greyscale, art.Size * place.Scale * shrink, motion, place.IsUpright);
+        if (RasterOf(art, command.Greyscale, art.Size * place.Scale * shrink, motion, place.IsUpright) is not { } raster)
+        {
+            return;
+        }
 
         var (matrix, size) = Frame(place, motion, out var isSnapped);
         var border = command.Border * shrink * place.Scale;
@@ -70,10 +77,12 @@ public sealed partial class Painter
     }
 
     /// <summary>A tint that lasts is painted into the raster; one that changes is left for <see cref="Blit"/>.</summary>
-    private Raster RasterOf(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
+    private Raster? RasterOf(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
     {
         var plain = Rasters.Get(art, greyscale, size, motion, isUpright);
-        return _atlasTint[0] == SKColors.White ? plain : Rasters.Tinted(plain, _atlasTint[0], make: _motion.KeptTint) ?? plain;
+        return plain is null || _atlasTint[0] == SKColors.White
+            ? plain
+            : Rasters.Tinted(plain, _atlasTint[0], make: _motion.KeptTint) ?? plain;
     }
 
     private static Rect Slice(int piece, Vector2 size, Vector2 border)

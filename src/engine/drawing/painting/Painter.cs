@@ -5,7 +5,8 @@ namespace Brimlet.Engine;
 /// <summary>Paints draw lists on one surface, GL or raster. Once its pictures are rasterised, a frame allocates nothing.</summary>
 public sealed partial class Painter : IDisposable
 {
-    private const long CacheBytes = 128 << 20;
+    /// <summary>The rasters that are kept add up to this many screens full of pixels.</summary>
+    private const int CachedScreens = 12;
 
     private readonly MotionTracker _motion = new();
     private readonly Surround _surround = new();
@@ -15,9 +16,18 @@ public sealed partial class Painter : IDisposable
     /// False while the last frame had something in motion, which is drawn soft. A host that skips unchanged frames
     /// paints on until this is true, so that what has come to rest is sharp.
     /// </summary>
-    public bool IsSettled => !_motion.SawMotion;
+    public bool IsSettled => !_motion.SawMotion && !Rasters.HasOrders;
 
-    internal RasterCache Rasters { get; } = new(CacheBytes);
+    /// <summary>
+    /// Lets a picture that is slow to rasterise appear a frame or two late instead of holding the frame up.
+    /// The first frame at a new size is always whole.
+    /// </summary>
+    public bool KeepsPace { get; set; }
+
+    /// <summary>What shows where the list paints nothing.</summary>
+    public SKColor Ground { get; init; } = SKColors.Black;
+
+    internal RasterCache Rasters { get; } = new(budgetBytes: 0);
 
     /// <summary>Paints every pixel of the surface: the list on the screen, and its colours around that.</summary>
     public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)
@@ -29,6 +39,8 @@ public sealed partial class Painter : IDisposable
         }
 
         _screen = viewport.ScreenPixels;
+        (Rasters.Budget, Rasters.IsInHurry) = (CachedScreens * sizeof(int) * (long)(_screen.Width * _screen.Height), KeepsPace && !isNewSize);
+        Rasters.BeginFrame();
         _motion.BeginFrame(isNewSize);
         _surround.BeginFrame(viewport);
 
@@ -37,7 +49,7 @@ public sealed partial class Painter : IDisposable
         {
             canvas.ResetMatrix();
             canvas.ClipRect(_screen.ToSkia());
-            canvas.Clear(SKColors.Black);
+            canvas.Clear(Ground);
             var unitsToPixels = viewport.UnitsToPixels;
             foreach (ref readonly var command in list.Commands)
             {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimlet.Engine;
 
 /// <summary>Keeps art rasterised at the sizes it is shown in, and forgets what has gone unused longest.</summary>
-internal sealed class RasterCache(long budgetBytes)
+internal sealed partial class RasterCache(long budgetBytes)
 {
     private const float LongestSide = 4096;
 
@@ -20,6 +20,8 @@ internal sealed class RasterCache(long budgetBytes)
     private readonly List<Raster> _none = [];
     private int _frame;
 
+    public long Budget { get; set; } = budgetBytes;
+
     public long Bytes { get; private set; }
 
     /// <summary>How many rasters were ever made.</summary>
@@ -29,7 +31,7 @@ internal sealed class RasterCache(long budgetBytes)
     public static Vector2 WholePixels(Vector2 size) =>
         Vector2.Max(Vector2.One, new(MathF.Ceiling(size.X - 0.01f), MathF.Ceiling(size.Y - 0.01f)));
 
-    public Raster Get(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
+    public Raster? Get(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
     {
         var look = new Look(art, greyscale, SKColors.White);
         var rasters = _rasters.GetValueOrDefault(look, _none);
@@ -40,10 +42,10 @@ internal sealed class RasterCache(long budgetBytes)
         if (raster is null)
         {
             var made = motion == Motion.Resizing && rasters.Count > 0 ? Limited(size * Headroom) : wanted;
-            raster = Add(look, art.Rasterise((int)made.X, (int)made.Y, greyscale));
+            raster = Make(look, made);
         }
 
-        raster.LastFrame = _frame;
+        raster?.LastFrame = _frame;
         return raster;
     }
 
@@ -59,7 +61,7 @@ internal sealed class RasterCache(long budgetBytes)
 
     public void EndFrame()
     {
-        while (Bytes > budgetBytes && DropOldest())
+        while (Bytes > Budget && DropOldest())
         {
         }
 

@@ -54,7 +54,7 @@ public sealed partial class Cell
     private IEnumerator<Wait> ScaleTo(float target, float time, Action? onCompleted)
     {
         var from = Node.LocalScale;
-        for (var elapsed = 0f; elapsed < time + ScaleOverrun; elapsed += Time.Delta)
+        for (var elapsed = Time.Delta; elapsed < time + ScaleOverrun; elapsed += Time.Delta)
         {
             Node.LocalScale = Vector3.Lerp(from, new Vector3(target), elapsed < time ? elapsed / time : 1);
             yield return Wait.Frame;
