@@ -51,7 +51,8 @@ internal static class Launcher
     {
         _ = Task.Run(ReadArt);
         _ = Task.Run(SOListStage.Load);
-        _ = Task.Run(() => Locales.Available.Select(locale => locale.Culture.DateTimeFormat.MonthNames).ToList());
+        _ = Task.Run(() => Locales.Available.Select(locale => (locale.Culture.DateTimeFormat.MonthNames, locale.Culture.TextInfo.ToUpper('a'))).ToList());
+        _ = Task.Run(() => RecordJson.Prepare(BaseUserStorage.RecordTypes));
         _ = Task.Run(() => Array.ForEach([typeof(World).Assembly, typeof(BrimletGame).Assembly], Compile));
     }
 

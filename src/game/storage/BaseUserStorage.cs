@@ -15,6 +15,12 @@ public abstract class BaseUserStorage
         PendingWrites.Current.Watch(_writer);
     }
 
+    /// <summary>The data types of all the records.</summary>
+    public static IEnumerable<Type> RecordTypes => typeof(BaseUserStorage).Assembly.GetTypes()
+        .Select(type => type.BaseType)
+        .Where(parent => parent is { IsGenericType: true } && parent.GetGenericTypeDefinition() == typeof(UserStorage<,>))
+        .Select(parent => parent!.GetGenericArguments()[1]);
+
     /// <summary>Raised once for each record.</summary>
     public static event Action? OnLoadCompleted
     {

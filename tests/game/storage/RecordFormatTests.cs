@@ -32,6 +32,16 @@ public sealed class RecordFormatTests
             profile);
     }
 
+    [Fact]
+    public async Task EveryRecordCanBePreparedOnAWorkerThatHasNoGame()
+    {
+        var records = BaseUserStorage.RecordTypes.ToList();
+        Assert.Contains(typeof(DailyChallengeData), records);
+        Assert.Equal(6, records.Count);
+
+        await Task.Run(() => RecordJson.Prepare(records));
+    }
+
     [Theory]
     [InlineData(5d, "5.0")]
     [InlineData(-0.5, "-0.5")]

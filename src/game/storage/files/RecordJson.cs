@@ -18,6 +18,43 @@ public static class RecordJson
     /// <summary>Throws <see cref="JsonException"/> for a text that is no such object. The text "null" gives null.</summary>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, _options);
 
+    /// <summary>
+    /// Builds the formats of these types and of all that their fields hold, and writes a fresh one of each. The first
+    /// save of a screen then need not wait for the serialiser to learn its types, nor for the code to be compiled.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> records)
+    {
+        var (seen, pending) = (new HashSet<Type>(), new Stack<Type>(records));
+        while (pending.TryPop(out var type))
+        {
+            if (type.IsPrimitive || type == typeof(string) || !seen.Add(type))
+            {
+                continue;
+            }
+
+            _ = _options.GetTypeInfo(type);
+            if (Fresh(type) is { } sample)
+            {
+                _ = Write(sample);
+            }
+
+            foreach (var inner in Inner(type))
+            {
+                pending.Push(inner);
+            }
+        }
+    }
+
+    private static IEnumerable<Type> Inner(Type type) =>
+        type.IsArray ? [type.GetElementType()!]
+        : type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.FieldType)
+            .Concat(type.IsGenericType ? type.GetGenericArguments() : []);
+
+    private static object? Fresh(Type type) =>
+        type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0)
+        : type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null && !type.IsAbstract ? Activator.CreateInstance(type)
+        : null;
+
     private static JsonSerializerOptions RegisterJsonImporter() => new()
     {
         IncludeFields = true,
