@@ -17,7 +17,6 @@ public sealed class WindowHost : IDisposable
         World = new World(options);
         World.Log.Written += log;
         Window = new Window(size);
-        _painter.Gpu = Window.Gpu;
         onWindowOpen?.Invoke(Window);
         _events = new WindowEvents(Window, World);
         _speakers = Speakers.TryOpen();

@@ -56,8 +56,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public GRContext? Gpu => _skia;
-
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (_canvas is null || pixels != _size)

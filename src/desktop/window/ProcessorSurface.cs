@@ -21,8 +21,6 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
         return default;
     }
 
-    public GRContext? Gpu => null;
-
     public SKCanvas Begin(SKSizeI pixels)
     {
         // SDL replaces the memory when the window is resized.

@@ -44,9 +44,6 @@ public sealed unsafe class Window : IDisposable
 
     public bool UsesGl => _surface is GlSurface;
 
-    /// <summary>The graphics context that frames are painted through, or null on the processor.</summary>
-    public GRContext? Gpu => _surface.Gpu;
-
     internal bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Pixels to each of the points in which the system measures windows and the mouse.</summary>

@@ -27,16 +27,6 @@ public sealed partial class Painter : IDisposable
     /// <summary>What shows where the list paints nothing.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
 
-    /// <summary>
-    /// The graphics context of the canvases painted on, if they draw through one. Rasters then live only as textures, so
-    /// that a picture is not kept twice.
-    /// </summary>
-    public GRContext? Gpu
-    {
-        get => Rasters.Gpu;
-        set => Rasters.Gpu = value;
-    }
-
     internal RasterCache Rasters { get; } = new(budgetBytes: 0);
 
     /// <summary>Paints every pixel of the surface: the list on the screen, and its colours around that.</summary>

@@ -22,9 +22,6 @@ internal sealed partial class RasterCache(long budgetBytes)
 
     public long Budget { get; set; } = budgetBytes;
 
-    /// <summary>The graphics context that rasters are drawn through, if any. Each is then kept as a texture alone.</summary>
-    public GRContext? Gpu { get; set; }
-
     public long Bytes { get; private set; }
 
     /// <summary>How many rasters were ever made.</summary>
@@ -57,28 +54,9 @@ internal sealed partial class RasterCache(long budgetBytes)
     {
         var look = plain.Look with { Tint = tint };
         var raster = Smallest(_rasters.GetValueOrDefault(look, _none), plain.Size, plain.Size)
-            ?? (make ? Add(look, plain.Tint(tint, Gpu)) : null);
+            ?? (make ? Add(look, plain.Tint(tint)) : null);
         raster?.LastFrame = _frame;
         return raster;
-    }
-
-    /// <summary>
-    /// The raster's image for drawing much smaller than itself. The processor keeps an image's smaller levels by itself,
-    /// but a texture needs a copy that has them.
-    /// </summary>
-    public SKImage WithMipmaps(Raster raster)
-    {
-        if (Gpu is null || raster.Image.IsTextureBacked is false)
-        {
-            return raster.Image;
-        }
-
-        if (raster.Mipmapped is null && raster.Image.ToTextureImage(Gpu, mipmapped: true) is { } copy)
-        {
-            Bytes += raster.AddMipmapped(copy);
-        }
-
-        return raster.Mipmapped ?? raster.Image;
     }
 
     public void EndFrame()
@@ -94,7 +72,7 @@ internal sealed partial class RasterCache(long budgetBytes)
     {
         foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
         {
-            raster.Dispose();
+            raster.Image.Dispose();
         }
 
         _rasters.Clear();
@@ -119,7 +97,7 @@ internal sealed partial class RasterCache(long budgetBytes)
 
     private Raster Add(Look look, SKImage image)
     {
-        var raster = new Raster(look, Gpu is null ? image : Uploaded(image, Gpu));
+        var raster = new Raster(look, image);
         _rasters.TryAdd(look, []);
         _rasters[look].Add(raster);
         Bytes += raster.Bytes;
@@ -154,19 +132,7 @@ internal sealed partial class RasterCache(long budgetBytes)
         }
 
         Bytes -= oldest.Bytes;
-        oldest.Dispose();
+        oldest.Image.Dispose();
         return true;
-    }
-
-    /// <summary>The image as a texture, and the processor's copy let go once the upload has taken it.</summary>
-    private static SKImage Uploaded(SKImage image, GRContext gpu)
-    {
-        if (image.IsTextureBacked || image.ToTextureImage(gpu) is not { } texture)
-        {
-            return image;
-        }
-
-        image.Dispose();
-        return texture;
     }
 }
