@@ -160,7 +160,7 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void The_cache_keeps_to_its_budget_and_to_what_is_shown()
     {
-        var cache = new RasterCache(budgetBytes: 100_000);
+        var cache = new RasterCache { Budget = 100_000 };
         for (var side = 50; side < 100; side++)
         {
             cache.Get(_quarters.Art, false, new Vector2(20), Motion.Steady, isUpright: true);

@@ -27,7 +27,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>What shows where the list paints nothing.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
 
-    internal RasterCache Rasters { get; } = new(budgetBytes: 0);
+    internal RasterCache Rasters { get; } = new();
 
     /// <summary>Paints every pixel of the surface: the list on the screen, and its colours around that.</summary>
     public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimlet.Engine;
 
 /// <summary>Keeps art rasterised at the sizes it is shown in, and forgets what has gone unused longest.</summary>
-internal sealed partial class RasterCache(long budgetBytes)
+internal sealed partial class RasterCache
 {
     private const float LongestSide = 4096;
 
@@ -20,7 +20,8 @@ internal sealed partial class RasterCache(long budgetBytes)
     private readonly List<Raster> _none = [];
     private int _frame;
 
-    public long Budget { get; set; } = budgetBytes;
+    /// <summary>The bytes that rasters unseen in the last frame may take; a painter sets it for its screen.</summary>
+    public long Budget { get; set; }
 
     public long Bytes { get; private set; }
 
