@@ -1,4 +1,8 @@
+using Brimlet.Desktop;
 using Brimlet.Tools;
+
+// As the game does, before any thread allocates.
+NativeHeap.Tune();
 
 if (args is [Probe.Flag, var probe, var folder])
 {

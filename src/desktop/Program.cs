@@ -7,6 +7,7 @@ const bool IsDevelopmentBuild = true;
 const bool IsDevelopmentBuild = false;
 #endif
 
+NativeHeap.Tune();
 try
 {
     var folder = UserProfile.DataFolder();

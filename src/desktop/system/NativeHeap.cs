@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Brimlet.Desktop;
+
+/// <summary>Settles how the C library's allocator, which the graphics driver and Skia share, keeps its memory.</summary>
+internal static partial class NativeHeap
+{
+    private const int ArenaMaximum = -8;
+
+    /// <summary>
+    /// By default every thread that allocates may get an arena of its own, up to eight to each core. The driver's drawing
+    /// threads and the workers that rasterise free each other's blocks, so memory freed in one arena is seldom used again
+    /// and a long game keeps growing. Two arenas, and a trim now and then, keep it close to level.
+    /// </summary>
+    private const int Arenas = 2;
+
+    /// <summary>How often the allocator is asked to hand back the pages that it holds free.</summary>
+    private static readonly TimeSpan _trimInterval = TimeSpan.FromSeconds(20);
+
+    private static bool _isTuned;
+    private static Timer? _trimmer;
+
+    /// <summary>Takes effect for threads that allocate from now on, so a program calls it first.</summary>
+    public static void Tune()
+    {
+        if (!_isTuned && OperatingSystem.IsLinux())
+        {
+            _isTuned = true;
+            try
+            {
+                _ = SetOption(ArenaMaximum, Arenas);
+
+                // On a worker, since a trim walks every arena; the frames go on meanwhile.
+                _trimmer = new Timer(_ => TrimNow(), null, _trimInterval, _trimInterval);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                // A C library other than glibc may not have the call; its own defaults then stand.
+            }
+        }
+    }
+
+    private static void TrimNow()
+    {
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _trimmer?.Dispose();
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
