@@ -36,15 +36,12 @@ public sealed class DayData
         var times = stage.RandomizeListFullScoresToRank(CONST_COUNT_TOP_PARTICIPANTS);
         var names = DailyChallengeManager.Instance.GetListTopParticipantsName(year, month, day);
         var slowest = Math.Max(stage.Duration.ActualRange.X, stage.Duration.ActualRange.Y);
-        TopParticipantsInfo =
-        [
-            .. names.Select((name, i) => new ParticipantData
-            {
-                Name = name,
-                CompleteTime = i < times.Count ? times[i] : slowest,
-                Rank = i + 1,
-            }),
-        ];
+        // A loop rather than a query over the rows, which would be compiled as the calendar first opens.
+        TopParticipantsInfo = new ParticipantData[names.Count];
+        for (var i = 0; i < names.Count; i++)
+        {
+            TopParticipantsInfo[i] = new ParticipantData { Name = names[i], CompleteTime = i < times.Count ? times[i] : slowest, Rank = i + 1 };
+        }
     }
 
     /// <summary>Copies of the opponents' rows; empty for a day without any.</summary>

@@ -49,6 +49,16 @@ public sealed class ChallengeStage(ChallengeBoard board)
     }
 
     /// <summary>Times for the ranks from 1 to that one, fastest first; none without milestones.</summary>
-    public List<float> RandomizeListFullScoresToRank(int rank) =>
-        ScoreMilestones.Count == 0 ? [] : [.. Enumerable.Range(1, rank).Select(RandomizeFullScoreAtRank).Order()];
+    public List<float> RandomizeListFullScoresToRank(int rank)
+    {
+        // A plain loop: the calendar calls this as it first opens, and each generic query over floats is compiled then.
+        var times = new List<float>(Math.Max(rank, 0));
+        for (var i = 1; i <= rank && ScoreMilestones.Count > 0; i++)
+        {
+            times.Add(RandomizeFullScoreAtRank(i));
+        }
+
+        times.Sort();
+        return times;
+    }
 }
