@@ -17,15 +17,13 @@ internal static partial class NativeHeap
     /// <summary>How often the allocator is asked to hand back the pages that it holds free.</summary>
     private static readonly TimeSpan _trimInterval = TimeSpan.FromSeconds(20);
 
-    private static bool _isTuned;
     private static Timer? _trimmer;
 
     /// <summary>Takes effect for threads that allocate from now on, so a program calls it first.</summary>
     public static void Tune()
     {
-        if (!_isTuned && OperatingSystem.IsLinux())
+        if (_trimmer is null && OperatingSystem.IsLinux())
         {
-            _isTuned = true;
             try
             {
                 _ = SetOption(ArenaMaximum, Arenas);

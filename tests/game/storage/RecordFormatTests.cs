@@ -35,9 +35,11 @@ public sealed class RecordFormatTests
     [Fact]
     public async Task EveryRecordCanBePreparedOnAWorkerThatHasNoGame()
     {
-        var records = BaseUserStorage.RecordTypes.ToList();
-        Assert.Contains(typeof(DailyChallengeData), records);
-        Assert.Equal(6, records.Count);
+        var records = BaseUserStorage.RecordTypes.ToHashSet();
+        using (Driver.Start())
+        {
+            Assert.Equal(BaseUserStorage.ListAllStorage.Select(record => record.SerializedObject!.GetType()).ToHashSet(), records);
+        }
 
         await Task.Run(() => RecordJson.Prepare(records));
     }

@@ -51,9 +51,14 @@ public sealed class ChallengeStage(ChallengeBoard board)
     /// <summary>Times for the ranks from 1 to that one, fastest first; none without milestones.</summary>
     public List<float> RandomizeListFullScoresToRank(int rank)
     {
+        if (ScoreMilestones.Count == 0)
+        {
+            return [];
+        }
+
         // A plain loop: the calendar calls this as it first opens, and each generic query over floats is compiled then.
-        var times = new List<float>(Math.Max(rank, 0));
-        for (var i = 1; i <= rank && ScoreMilestones.Count > 0; i++)
+        var times = new List<float>(rank);
+        for (var i = 1; i <= rank; i++)
         {
             times.Add(RandomizeFullScoreAtRank(i));
         }
