@@ -53,6 +53,7 @@ internal static class Launcher
         _ = Task.Run(SOListStage.Load);
         _ = Task.Run(() => Locales.Available.Select(locale => (locale.Culture.DateTimeFormat.MonthNames, locale.Culture.TextInfo.ToUpper('a'))).ToList());
         _ = Task.Run(() => RecordJson.Prepare(BaseUserStorage.RecordTypes));
+        _ = Task.Run(CalendarRehearsal.Run);
         _ = Task.Run(() => Array.ForEach([typeof(World).Assembly, typeof(BrimletGame).Assembly], Compile));
     }
 
