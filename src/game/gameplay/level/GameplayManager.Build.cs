@@ -67,7 +67,7 @@ public sealed partial class GameplayManager
         }
         else
         {
-            UI.SetupDailyChallengeGameplayUI();
+            gameplayCoroutine.DelayFrames(1, UI.SetupDailyChallengeGameplayUI);
         }
     }
 
