@@ -24,13 +24,16 @@ public sealed partial class Painter
 
         using var painter = new Painter();
         var list = new DrawList();
-        foreach (var (scale, turn, alpha) in new[] { (1f, 0f, 1f), (0.07f, 0, 1), (0.31f, 0, 0.5f), (0.83f, 0.2f, 1), (1.07f, 0, 1) })
+        // The last is a popup turning over edgewise, whose corners are drawn as ellipses.
+        (Vector2 Scale, float Turn, float Alpha)[] poses =
+            [(Vector2.One, 0, 1), (new(0.07f), 0, 1), (new(0.31f), 0, 0.5f), (new(0.83f), 0.2f, 1), (new(1.07f), 0, 1), (new(0.04f, 1), 0, 0.8f)];
+        foreach (var (scale, turn, alpha) in poses)
         {
             var place = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(viewport.Size / 2);
             list.Clear();
             foreach (var sample in samples)
             {
-                list.Add(sample with { Transform = place, Color = new Color(scale, 1, 1, alpha), StrokeColor = Color.Black.WithAlpha(alpha) });
+                list.Add(sample with { Transform = place, Color = new Color(scale.X, 1, 1, alpha), StrokeColor = Color.Black.WithAlpha(alpha) });
             }
 
             painter.Paint(canvas, list, viewport);
