@@ -147,6 +147,25 @@ public class ChallengeLevelTests
     }
 
     [Fact]
+    public void AGiveUpWhileAnEarlierVideoIsStillPayingGetsAVideoOfItsOwn()
+    {
+        using var game = Driver.Start(Player with { AdInventory = true }).WithBoard();
+        game.PlayChallenge(game.Clock.Now.AddDays(-1));
+        game.FillTray();
+        game.WaitUntil(() => game.Find("fail.give_up") is not null);
+        game.Services.Ads.ScriptNextShow(AdSignal.Displayed, AdSignal.RewardReceived, AdSignal.Hidden);
+        game.World.Post(VKAdsHelper.Instance.ShowRewarded);
+        game.Wait(0.1);
+        Assert.True(VKAdsHelper.Instance.IsVideoUnderWay);
+
+        game.Tap("fail.give_up");
+        game.WatchAd();
+        game.Wait(3);
+        game.TapTiles("a");
+        Assert.Single(game.Tray);
+    }
+
+    [Fact]
     public void LeavingDuringAPowerUpDoesNotMakeAChallengeOfTheNextLevel()
     {
         using var game = StartWithSeconds(5, out _);

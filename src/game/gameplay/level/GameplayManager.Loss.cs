@@ -45,14 +45,26 @@ public sealed partial class GameplayManager
             return;
         }
 
-        VKAdsHelper.Instance.OnRewardedVideoEnded += OnRewardVideoRestartDailyChallenge;
-        VKAdsHelper.Instance.ShowRewarded();
+        StartRoutine(RestartAfterVideo());
     }
 
     /// <summary>The video is over. The restart follows whether or not it was watched to its end.</summary>
     public void OnRewardVideoRestartDailyChallenge() => HandleRestartDailyChallengeEvent();
 
     public void HandleRestartDailyChallengeEvent() => GameManager.Instance.RestartDailyChallenge();
+
+    // A request made while another video still pays out would be dropped as a double click, and leave a full tray with
+    // no offer over it. So the restart's video waits for that one.
+    private IEnumerator<Wait> RestartAfterVideo()
+    {
+        if (VKAdsHelper.Instance.IsVideoUnderWay)
+        {
+            yield return Wait.Until(() => !VKAdsHelper.Instance.IsVideoUnderWay);
+        }
+
+        VKAdsHelper.Instance.OnRewardedVideoEnded += OnRewardVideoRestartDailyChallenge;
+        VKAdsHelper.Instance.ShowRewarded();
+    }
 
     // A hint that is under way plays to its end first, and may yet clear the board.
     private IEnumerator<Wait> RunOutOfTime()
