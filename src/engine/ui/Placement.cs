@@ -17,6 +17,14 @@ public static class Placement
         return item.At(x, y);
     }
 
+    /// <summary>Spans the parent's width but for a margin at each side, with its pivot that far from a row of the parent.</summary>
+    public static T Across<T>(this T item, float row, float margin, float y) where T : IPlaceable
+    {
+        (item.Node.AnchorMin, item.Node.AnchorMax) = (new Vector2(0, row), new Vector2(1, row));
+        item.Node.SizeDelta = item.Node.SizeDelta with { X = -2 * margin };
+        return item.At(0, y);
+    }
+
     public static T Sized<T>(this T item, float width, float height) where T : IPlaceable
     {
         item.Node.SizeDelta = new Vector2(width, height);

@@ -16,11 +16,16 @@ public abstract partial class UITutorial
     /// <summary>Where the penguin stands: an anchor of the screen, and the height above it.</summary>
     protected abstract (Vector2 Anchor, float Y) SpeechPlace { get; }
 
+    /// <summary>The speech spans the screen, as the first lesson's does to hide the level's top bar whole.</summary>
+    protected virtual bool SpansScreen => false;
+
     /// <summary>Degrees by which the hand is turned, to keep it on the screen.</summary>
     protected virtual float HandTurn => 0;
 
     protected override Node Layout() => new Node().With(new Canvas(CanvasOrder.Level + 1)).Add(
-        _descriptionPanel.At(SpeechPlace.Anchor, 0, SpeechPlace.Y).Hidden(),
+        (SpansScreen
+            ? _descriptionPanel.Across(SpeechPlace.Anchor.Y, UITutorialDescriptionPanel.Margin, SpeechPlace.Y)
+            : _descriptionPanel.At(SpeechPlace.Anchor, 0, SpeechPlace.Y)).Hidden(),
         _handGuideHolder.Turned(HandTurn).Add(_handGuideImg).Hidden());
 
     private static Box NewShade() => Kit.Box(Color.Clear).Sized(ShadeSize, ShadeSize).Solid().Named("Lesson shade");

@@ -7,8 +7,10 @@ public sealed class UITutorialDescriptionPanel : UIBasePanel
 
     public void SetData(string term) => textData.WithTerm(term);
 
-    // Wide enough to hide the level's top bar whole in the first lesson.
+    /// <summary>What is left of the screen's width at each side of a panel that spans it.</summary>
+    public const float Margin = 18;
+
     protected override Node Layout() => Kit.Area(1044, 320,
         Kit.Panel().Stretched().Holding(textData.Stretched(310, 42, 60, 54)),
-        Kit.Picture("mascot/penguin", 310).At(-358, 14));
+        Kit.Picture("mascot/penguin", 310).At(Anchor.Left, 164, 14));
 }

@@ -15,6 +15,8 @@ public sealed class UITutorialMatchCell(Canvas NormalUICanvas) : UITutorial
 
     protected override (Vector2, float) SpeechPlace => (Anchor.Top, -182);
 
+    protected override bool SpansScreen => true;
+
     private static CallBackManager? Relays => GameManager.InstanceOrNull?.callBackManager;
 
     protected override void OnCreate()
