@@ -81,6 +81,19 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(leftMargin, _game.World.Viewport.ScreenPixels.X);
     }
 
+    [Theory]
+    [InlineData(540, 960, 1080)]
+    [InlineData(1600, 960, 1440)]
+    public void AnItemAcrossTheScreenKeepsItsMarginsHeightAndRowAtAnyWidth(int width, int height, float unitsWide)
+    {
+        var bar = _game.OnCanvas(new Node().Sized(1000, 320).Across(Anchor.Top.Y, 18, -182));
+
+        _game.World.Resize(width, height);
+
+        Assert.Equal(new Vector2(unitsWide - 36, 320), bar.Rect.Size);
+        Assert.Equal(new Vector2(unitsWide / 2, 1920 - 182), bar.Position.XY());
+    }
+
     [Fact]
     public void APooledInstanceComesBackInItsFirstPoseAndOnlyOnce()
     {
