@@ -17,11 +17,8 @@ internal static class AdLayout
             body.At(0, -80));
 
     /// <summary>A pressable strip across the bottom of the screen.</summary>
-    public static Node BottomStrip(Box ground, float height, Action onClick, Node content)
-    {
-        (ground.Node.AnchorMin, ground.Node.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
-        return ground.Pivoted(Anchor.Bottom).Sized(0, height).At(0, 0).Holding(content).Node.With(Plain(onClick));
-    }
+    public static Node BottomStrip(Box ground, float height, Action onClick, Node content) =>
+        ground.Pivoted(Anchor.Bottom).Sized(0, height).Across(Anchor.Bottom.Y, margin: 0, y: 0).Holding(content).Node.With(Plain(onClick));
 
     /// <summary>A button that neither moves nor sounds.</summary>
     public static Button Plain(Action onClick)
