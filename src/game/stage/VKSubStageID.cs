@@ -3,6 +3,11 @@ namespace Velkaro;
 /// <summary>
 /// Keys a board's remembered pooled-tile choices. The numbers are in players' saves, so members are only appended.
 /// </summary>
+/// <remarks>
+/// Numbers from 763 up are taken too: the dates after 2024 go on counting a day at a time from there, without names
+/// (<see cref="Brimlet.StageIdentifierOnTime"/>). A member appended after the last date would share a date's remembered
+/// tiles, so a new member takes a number below zero.
+/// </remarks>
 public enum VKSubStageID
 {
     /// <summary>The board's choices are not remembered.</summary>

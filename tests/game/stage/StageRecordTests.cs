@@ -18,6 +18,14 @@ public sealed class StageRecordTests : IDisposable
     }
 
     [Fact]
+    public void NoMemberTakesTheNumberOfADateWithoutAName()
+    {
+        var firstUnnamed = new StageIdentifierOnTime(new TimeData(2025, 1, 1));
+        firstUnnamed.GenerateIDOnTime();
+        Assert.All(Enum.GetValues<VKSubStageID>(), id => Assert.True(id < firstUnnamed.ID, $"{id} is a date's number"));
+    }
+
+    [Fact]
     public void UniversalPoolsTakeTurns()
     {
         int[][] pools = [[1, 2, 3], [], [4], [5, 6]];
