@@ -72,6 +72,18 @@ public sealed class MapTests
         Assert.Equal(0, GameStorage.Data.CountGamePlay);
     }
 
+    [Theory]
+    [InlineData(5, 1.15f)]
+    [InlineData(13, 1)]
+    public void APressSwellsOnlyAStopThatCanBeChosen(int level, float scale)
+    {
+        using var game = OnMap(Saves.AtLevel(12));
+        var stop = Stop(game, level);
+        game.Press(stop.ScreenRect.Centre);
+        game.Wait(0.5);
+        Assert.Equal(scale, stop.Scale, 0.001f);
+    }
+
     [Fact]
     public void AFingerOnAStopHoldsAGlidingMap()
     {

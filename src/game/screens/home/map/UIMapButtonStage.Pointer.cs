@@ -66,9 +66,10 @@ public sealed partial class UIMapButtonStage
         _mainEventTrigger.EndDrag += OnEndDrag;
     }
 
+    // A locked stop cannot be chosen, and the current one has its own pulse.
     private void Swell(float scale)
     {
-        if (!_isCurrentChapter)
+        if (_mainButton.Interactable && !_isCurrentChapter)
         {
             Tween.CancelAll(Node);
             Tween.Scale(Node, scale, PressTime).Ease(Ease.InOutCubic);
