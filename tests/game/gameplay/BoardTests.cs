@@ -143,6 +143,26 @@ public class BoardTests
             tile => Assert.Equal((true, table.Board.Node.Scale, Color.White), (tile.Active, tile.Node.Scale, tile.Face.Color)));
     }
 
+    [Fact]
+    public void APooledTileCountsAsShownOnlyWithTheTypeItsPoolGaveIt()
+    {
+        var record = Table.Flat("AAABBB");
+        foreach (var tile in record.layerDatas.SelectMany(pile => pile.cellDatas).Where(tile => tile.cellID == (CellType)1))
+        {
+            (tile.cellID, tile.poolID) = (CellType.lion_yellow_head, 1);
+        }
+
+        record.ListCellPools = [new() { PoolID = 1, ListCellTypes = [(CellType)2] }];
+        using var table = new Table(Table.Flat("D"));
+        var theme = ThemeUtils.Instance;
+        theme.PrebakeTexture();
+        table.Build(record);
+        theme.SaveToPreviousUsedCellIdList();
+
+        Assert.Equal("AAACCC", Table.Letters(table.Tiles));
+        Assert.Equal([(CellType)0, (CellType)2], theme.ListCellID);
+    }
+
     [Theory]
     [InlineData(false, false, 1)]
     [InlineData(true, false, 0)]

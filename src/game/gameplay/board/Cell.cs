@@ -56,14 +56,16 @@ public sealed partial class Cell : Component, IPlayTile
 
     internal ILevel Level { get; set; }
 
+    /// <param name="cellType">The type it shows: the record's own, or the one its pool chose.</param>
     public void InitCellData(
         SOSubStage.CellData cellData,
+        CellType cellType,
         Vector2Int layerPostion,
         Func<Vector2Int, int, bool> getActivationStatusFunc,
         Func<Vector2Int, int, List<Cell>> getNumberOverlapStatus)
     {
         IsActive = CanMove = IsOnBar = false;
-        (IsTutorial, CellID, CellPoolID, MyLayer) = (cellData.isTutorial, cellData.cellID, cellData.poolID, cellData.layerOrder);
+        (IsTutorial, CellID, CellPoolID, MyLayer) = (cellData.isTutorial, cellType, cellData.poolID, cellData.layerOrder);
         LayerPosition = layerPostion;
         (_getCellActivationFunc, _getNumberOverlapStatus) = (getActivationStatusFunc, getNumberOverlapStatus);
         ForceUpdateCellTexture();

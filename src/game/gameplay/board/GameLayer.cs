@@ -47,13 +47,10 @@ public sealed class GameLayer(ILevel level, CellPoolTables poolTables) : IPile
         {
             var cell = CellPool.Spawn(HolderOf(record.layerOrder, subStageTransform));
             (cell.Level, cell.Active, cell.IsOnHidingPile) = (Level, false, layerData.isNeedToHideCellTexture);
-            cell.InitCellData(record, layerData.position, getActivationFunc, getListOverLapCellsFunc);
-            if (record.poolID >= 0)
-            {
-                cell.CellID = GetPooledCellTypeForID(record.poolID, record.cellID);
-                cell.ForceUpdateCellTexture();
-            }
 
+            // Its pool decides first: a face asked for counts as shown, and the stand-in type never is.
+            var type = record.poolID >= 0 ? GetPooledCellTypeForID(record.poolID, record.cellID) : record.cellID;
+            cell.InitCellData(record, type, layerData.position, getActivationFunc, getListOverLapCellsFunc);
             cell.TargetLocalPos = LocalPosition + BoardGeometry.Rise(layerData, record.layerOrder);
             cell.Node.Scale = subStageTransform.Scale;
             cell.Node.LocalPosition = cell.TargetLocalPos * subStageTransform.Scale;
