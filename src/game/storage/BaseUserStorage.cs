@@ -110,14 +110,38 @@ public abstract class BaseUserStorage
         try
         {
             _file.Write(json);
-            OnSaveCompleted?.Invoke();
-            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Error(failure);
+            Notify(OnSaveFailed, listener => listener(failure.Message));
+            return false;
         }
         catch (Exception failure)
         {
+            Notify(OnSaveFailed, listener => listener(failure.Message));
             Log.Error(failure);
-            OnSaveFailed?.Invoke(failure.Message);
             return false;
+        }
+
+        Notify(OnSaveCompleted, listener => listener());
+        return true;
+    }
+
+    // A listener's fault is its own: it is logged, and neither the other listeners nor the save hear of it.
+    private static void Notify<T>(T? listeners, Action<T> call)
+        where T : Delegate
+    {
+        foreach (var listener in listeners?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                call((T)listener);
+            }
+            catch (Exception fault)
+            {
+                Log.Error(fault);
+            }
         }
     }
 }

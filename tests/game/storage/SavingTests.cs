@@ -86,23 +86,45 @@ public sealed class SavingTests
         var (failures, finishes) = (0, 0);
         GameStorage.Instance.OnSaveFailed += _ => failures++;
         GameStorage.Data.ChangeCoin(5);
-        SaveAll();
+        SaveAll(game, () => finishes++);
 
         Assert.Equal((1, 0, 1), (failures, finishes, game.CountErrors("System.")));
         Assert.Equal(before, game.ReadRecord("GameStorage.dat"));
 
         obstacle.Delete();
-        SaveAll();
+        SaveAll(game, () => finishes++);
 
         Assert.Equal((1, 1), (failures, finishes));
         Assert.Contains("\"Coin\":105,", game.ReadRecord("GameStorage.dat"));
+    }
 
-        void SaveAll()
+    [Theory]
+    [InlineData("completed")]
+    [InlineData("failed")]
+    public void AListenerThatThrowsIsLoggedAndChangesNothingAboutTheSaves(string which)
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        PendingWrites.Current.Wait();
+        var (record, failures, finishes) = (GameStorage.Instance, 0, 0);
+        if (which == "completed")
         {
-            StorageHelper.Instance.SaveData(() => finishes++);
-            PendingWrites.Current.Wait();
-            game.Step(2);
+            record.OnSaveCompleted += () => throw new InvalidOperationException("listener fault");
         }
+        else
+        {
+            record.OnSaveFailed += _ => throw new InvalidOperationException("listener fault");
+        }
+
+        record.OnSaveFailed += _ => failures++;
+        var obstacle = Directory.CreateDirectory(game.RecordPath("GameStorage.tmp"));
+        SaveAll(game, () => finishes++);
+        obstacle.Delete();
+        GameStorage.Data.ChangeCoin(5);
+        SaveAll(game, () => finishes++);
+
+        Assert.Equal((1, 1, 1), (failures, finishes, game.CountErrors("System.InvalidOperationException")));
+        Assert.Contains("\"Coin\":105,", game.ReadRecord("GameStorage.dat"));
+        game.Quit();
     }
 
     [Fact]
@@ -127,6 +149,13 @@ public sealed class SavingTests
         using var game = Driver.Start(setup.Where(() => GameStorage.Data.Coin = 7));
 
         Assert.Equal((7, 7, true), (seen, GameStorage.Data.Coin, BaseUserStorage.IsLoadAllComplete));
+    }
+
+    private static void SaveAll(Driver game, Action onFinish)
+    {
+        StorageHelper.Instance.SaveData(onFinish);
+        PendingWrites.Current.Wait();
+        game.Step(2);
     }
 
     private sealed class PartingGift : Component
