@@ -33,6 +33,46 @@ public sealed class DailyAnalyticsTests
     }
 
     [Fact]
+    public void One_time_events_are_marked_only_once_they_have_gone_out()
+    {
+        var folder = Directory.CreateTempSubdirectory("brimlet-").FullName;
+        try
+        {
+            var development = Saves.AtLevel(12).WithJournals() with { IsDevelopmentBuild = true, DataFolder = folder };
+            using (var quiet = Driver.Start(development))
+            {
+                OpenTheDailyMode(quiet);
+                quiet.AssertReported();
+            }
+
+            using var game = Driver.Start(new GameSetup { DataFolder = folder }.WithJournals());
+            OpenTheDailyMode(game);
+            game.AssertReported($"""
+                sign_up version={BrimletGame.Version}
+                first_open_new_modes current_level=0 session_count=# lifetime_spent=#m
+                first_play_hidden_mode current_level=0 session_count=# lifetime_spent=#m
+                hidden_mode_start win_left=3 different_day_count=1
+                """);
+
+            game.Restart();
+            OpenTheDailyMode(game);
+            game.AssertReported("hidden_mode_start win_left=3 different_day_count=1");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static void OpenTheDailyMode(Driver game)
+        {
+            game.WaitForFirstScreen();
+            game.Tap("Fun challenges");
+            game.Tap("Daily mode");
+            game.WaitForLevel();
+        }
+    }
+
+    [Fact]
     public void A_challenge_is_followed_from_the_calendar_through_a_restart_to_its_win()
     {
         using var game = Start(Saves.AtLevel(12).WithCoins(1000).WithPowerUps(5));

@@ -36,12 +36,14 @@ public static partial class ApplicationManager
         Attempt.PowerUpUse = Attempt.ContinueCount = 0;
     }
 
+    // Marked only once sent, as the sign-up is.
     private static void LogOnce(string eventName)
     {
-        if (IsFirstTime(eventName))
+        var isSent = Stored.GetInt(eventName) == 0 && LogEvent(eventName,
+            ("current_level", LevelIndex), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
+        if (isSent)
         {
-            LogEvent(eventName,
-                ("current_level", LevelIndex), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
+            Stored.SetInt(eventName, 1);
         }
     }
 }

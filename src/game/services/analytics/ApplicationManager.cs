@@ -15,17 +15,21 @@ public static partial class ApplicationManager
 
     private static Preferences Stored => World.Current.Get<Preferences>();
 
-    /// <summary>Nothing leaves a development build, or any build before the cloud service is up.</summary>
-    public static void LogEvent(string eventName, params (string Name, object Value)[] parameters)
+    /// <summary>
+    /// Sends an event, and says whether it went out: nothing leaves a development build, or any build before the cloud service
+    /// is up.
+    /// </summary>
+    public static bool LogEvent(string eventName, params (string Name, object Value)[] parameters)
     {
         if (string.IsNullOrEmpty(eventName) || VKDebugRQ.IsDevelopmentBuild || !FirebaseHelper.IsInitDone)
         {
-            return;
+            return false;
         }
 
         var texts = parameters.Length == 0 ? null : Array.ConvertAll(parameters, AnalyticEventData.AsText);
         World.Current.Get<ICloudAnalytics>().LogEvent(eventName, texts);
         World.Current.Get<ISessionAnalytics>().LogEvent(eventName, texts);
+        return true;
     }
 
     /// <summary>The next multiple of five above: 0 to 4 give 5.</summary>
@@ -41,10 +45,10 @@ public static partial class ApplicationManager
 
     public static void LogEventSignUp()
     {
+        // Marked only once sent: a development build sends nothing, and may share its data with a release build.
         if (!Counters.isSignedUp)
         {
-            Counters.isSignedUp = true;
-            LogEvent("sign_up", ("version", BrimletGame.Version));
+            Counters.isSignedUp = LogEvent("sign_up", ("version", BrimletGame.Version));
         }
     }
 
