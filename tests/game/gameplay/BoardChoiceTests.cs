@@ -22,6 +22,33 @@ public class BoardChoiceTests
     }
 
     [Fact]
+    public void TheDailyModeLeavesTheFirstLevelsBoardsAlone()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12));
+        game.PlayDailyMode();
+        game.ChooseInSettings("settings.map");
+        var boards = Enumerable.Range(0, 4).Select(_ =>
+        {
+            GameManager.Instance.LoadGamePlayScene(0);
+            game.WaitForLevel();
+            return game.Level.CurrentSubStage.Node.Name;
+        });
+
+        Assert.All(boards, board => Assert.Equal("Board 1", board));
+    }
+
+    [Fact]
+    public void ASavedBagForgetsTheBoardsThatItsLevelDoesNotHave()
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        game.RestartWith(("StageSaveData.dat", """
+            {"ListStage":[{"IsPlayed":true,"ListRandomIndexSubStage":[7,1,11,2]},{"ListRandomIndexSubStage":[1,0]}]}
+            """));
+
+        Assert.Equal([[1], [1, 0]], StageSaveStorage.Data.ListStage.Select(level => level.ListRandomIndexSubStage));
+    }
+
+    [Fact]
     public void ABoardThatTheStageNoLongerHasBecomesTheFirst() => Assert.Equal(0, BoardBag.Draw([4, 1], boardCount: 2));
 
     [Theory]

@@ -75,10 +75,6 @@ public sealed partial class GameplayManager
     {
         var progress = StageSaveStorage.Data;
         var count = stage.listSubStages.Count;
-        var level = progress.ListStage[CurrentIndexStage];
-        BoardBag.RefillStory(level, CurrentIndexStage, count, Profile.PassTutorialLevel1);
-        StageSaveStorage.Instance.SetIsPlayed(CurrentIndexStage);
-
         if (IsDailyMode)
         {
             // The board stays in the bag until it is won.
@@ -87,8 +83,16 @@ public sealed partial class GameplayManager
             return board;
         }
 
-        var bag = Challenge is null ? level.ListRandomIndexSubStage : BoardBag.Refilled(progress.ListDailyChallengeStages ??= [], count);
-        return BoardBag.Draw(bag, count);
+        if (Challenge is not null)
+        {
+            return BoardBag.Draw(BoardBag.Refilled(progress.ListDailyChallengeStages ??= [], count), count);
+        }
+
+        // The daily modes number their stages from 0 too, so only a story level may touch its level's record.
+        var level = progress.ListStage[CurrentIndexStage];
+        BoardBag.RefillStory(level, CurrentIndexStage, count, Profile.PassTutorialLevel1);
+        StageSaveStorage.Instance.SetIsPlayed(CurrentIndexStage);
+        return BoardBag.Draw(level.ListRandomIndexSubStage, count);
     }
 
     private void PrepareChallengeInterface()

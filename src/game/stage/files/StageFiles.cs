@@ -50,6 +50,9 @@ public sealed class StageFiles
         ],
     };
 
+    /// <summary>The number of boards of each story stage, in order.</summary>
+    public static List<int> StoryBoardCounts() => Current._story.ConvertAll(boards => boards.Count);
+
     /// <summary>A new list of the challenges of days 1 to 31.</summary>
     public static List<ChallengeBoard> LoadChallenges() =>
         [.. Current._challenges.Select(challenge => challenge with { Stage = NewStage(challenge.Stage.listSubStages) })];

@@ -47,5 +47,14 @@ public sealed class StageSaveData
         RepairBag(ListDailyChallengeStages);
     }
 
+    /// <summary>Forgets the boards that a level's stage does not have. Levels past the stages replay one chosen by the seed.</summary>
+    internal void DropLostBoards(List<int> boardCounts)
+    {
+        foreach (var (stage, boards) in ListStage.Zip(boardCounts))
+        {
+            stage.ListRandomIndexSubStage.RemoveAll(board => board >= boards);
+        }
+    }
+
     private static void RepairBag(List<int>? bag) => bag?.RemoveAll(board => board < 0);
 }

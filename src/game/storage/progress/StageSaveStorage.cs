@@ -21,6 +21,7 @@ public sealed class StageSaveStorage : UserStorage<StageSaveStorage, StageSaveDa
     {
         Held = RecordJson.Read<StageSaveData>(json) ?? new StageSaveData();
         Held.RepairValues();
+        Held.DropLostBoards(StageFiles.StoryBoardCounts());
         CheckResetConsecutive();
         Held.IsOpenedMap |= Held.CurrentIndexStage > 0;
     }
