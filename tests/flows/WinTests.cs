@@ -134,6 +134,21 @@ public class WinTests
     }
 
     [Fact]
+    public void ADailyModeWinIsKeptByAQuitBeforeItsPopup()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithCoins(0));
+        game.PlayDailyMode();
+        var rest = StageSaveStorage.Data.ListRandomDailyMode?[1..];
+        var plays = GameStorage.Data.CountPlayDailyMode;
+        game.WinLevel();
+        Assert.Null(game.Popup);
+        game.Restart();
+
+        Assert.Equal((GameSettings.Data.CoinWinDailyMode, plays - 1), (GameStorage.Data.Coin, GameStorage.Data.CountPlayDailyMode));
+        Assert.Equal(rest, StageSaveStorage.Data.ListRandomDailyMode);
+    }
+
+    [Fact]
     public void AQuietFrameOfALevelAllocatesNothing()
     {
         using var game = Driver.Start(Saves.AtLevel(12));

@@ -55,12 +55,12 @@ public sealed partial class GameplayManager
         StartRoutine(WaitToShowResult(() => UI.ShowVictory(stars, ContinueAfterVictory)));
     }
 
-    private void WinDailyMode() => StartRoutine(WaitToShowResult(() =>
+    private void WinDailyMode()
     {
-        Profile.ChangeCoin(GameSettings.Data.CoinWinDailyMode);
-        UIPopupManager.Instance.ShowPopup(VKEnumID.popup_win_daily_mode, ("onClickHome", (Action)GameManager.Instance.LeaveLevel));
-        StorageHelper.Instance.SaveData();
-    }));
+        DailyModeRules.Win();
+        StartRoutine(WaitToShowResult(() =>
+            UIPopupManager.Instance.ShowPopup(VKEnumID.popup_win_daily_mode, ("onClickHome", (Action)GameManager.Instance.LeaveLevel))));
+    }
 
     private void WinChallenge(ChallengeInfo challenge)
     {

@@ -89,6 +89,7 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
         matchBar.onCellFlyToMatchBar -= PlayRewindTutorial;
         EndSpecialTiles();
         StreakGift.Pay();
+        DailyModeRules.RecordWin();
         UI.DismissLevel();
         _board?.Despawn();
         _board = null;
@@ -141,6 +142,7 @@ public sealed partial class GameplayManager : VKSingleTon<GameplayManager>, ILev
     {
         EndSpecialTiles();
         StreakGift.Pay();
+        DailyModeRules.RecordWin();
         RecordLoss();
         LogDailyChallengeLoseEvent(PendingLoss);
         LogDailyChallengeQuitEvent();
