@@ -118,6 +118,23 @@ public class ChallengeLevelTests
         game.WinLevel();
     }
 
+    [Fact]
+    public void AFullTrayWithTimeStillLeftGetsNoTimeFromItsContinue()
+    {
+        using var game = StartWithSeconds(100, out var clock);
+        game.TapTiles("aabbcc");
+        clock.CountdownTimer = 1;
+        clock.IsCountingDown = true;
+        game.WaitUntil(() => clock.CurrentTimer < 0.6f);
+        game.FillTray();
+        game.Tap("Continue");
+        Assert.InRange(clock.CurrentTimer, 0.01f, 0.6f);
+
+        game.WaitUntil(() => game.Popup == VKEnumID.popup_fail && clock.CurrentTimer <= 0);
+        game.Tap("Continue");
+        Assert.Equal(30, clock.CurrentTimer);
+    }
+
     [Theory]
     [InlineData("house")]
     [InlineData("network")]

@@ -12,8 +12,8 @@ public sealed partial class UIGameplay
 
     public bool IsPausingDailyChallengeCountdown => _countdown.IsPaused;
 
-    /// <summary>The clock reads 00:00.</summary>
-    public bool IsDailyChallengeTimeUp => _countdown.CurrentTimer < 1;
+    /// <summary>The clock has run out. It reads 00:00 for the last second already.</summary>
+    public bool IsDailyChallengeTimeUp => _countdown.CurrentTimer <= 0;
 
     /// <summary>The challenge's date and clock take the place of the stage title and the star bar.</summary>
     public void ToggleDailyChallengeUI(bool isShown)
