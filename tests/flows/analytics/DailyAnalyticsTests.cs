@@ -137,30 +137,35 @@ public sealed class DailyAnalyticsTests
     }
 
     [Fact]
-    public void Every_win_in_a_complete_month_reports_the_trophy()
+    public void Only_the_win_that_completes_a_month_reports_its_trophy()
     {
-        const string Attempt = "challenge_id=28 powerup_rewind=0 powerup_hint=0 powerup_shuffle=0 out_of_move=0 out_of_time=0";
+        const string Attempt = "powerup_rewind=0 powerup_hint=0 powerup_shuffle=0 out_of_move=0 out_of_time=0";
         using var game = Start(Saves.AtLevel(12) with { Date = new(2026, 2, 28, 10, 0, 0) }, "aaa");
-        foreach (var day in Enumerable.Range(1, 27).Select(day => DailyChallengeManager.Instance.GetChallengeInfo(2026, 2, day)!))
+        void WinAllBut(int year, int month, int lastDay)
         {
-            (day.UserRank, day.UserCompleteTime) = (1, 1);
-            day.SyncToStorageData();
+            for (var date = 1; date < lastDay; date++)
+            {
+                var day = DailyChallengeManager.Instance.GetChallengeInfo(year, month, date)!;
+                (day.UserRank, day.UserCompleteTime) = (1, 1);
+                day.SyncToStorageData();
+            }
         }
 
-        void Win(int dawdle)
+        void Win(int dawdle, DateTime? date = null)
         {
-            game.PlayChallenge();
+            game.PlayChallenge(date);
             game.ForgetReports();
             game.TapTiles("a");
             game.Wait(dawdle);
             game.WinLevel();
         }
 
+        WinAllBut(2026, 2, lastDay: 28);
         CountAdjustStorage.Data.CountTimeOpenApp = 5000;
         Win(dawdle: 1);
         game.AssertReported($"""
             trophy_first_completed level_id=11 lifetime_spent=2h time_spent=2h
-            daily_challenge_win {Attempt} time_completed=10 new_best=Yes rank=1 internet=False
+            daily_challenge_win challenge_id=28 {Attempt} time_completed=10 new_best=Yes rank=1 internet=False
             """);
 
         game.Restart();
@@ -168,8 +173,17 @@ public sealed class DailyAnalyticsTests
         CountAdjustStorage.Data.CountTimeOpenApp += 120;
         Win(dawdle: 12);
         game.AssertReported($"""
-            trophy_completed trophy_count=1 time_spent=3m
-            daily_challenge_win {Attempt} time_completed=20 new_best=No rank=1 internet=False
+            daily_challenge_win challenge_id=28 {Attempt} time_completed=20 new_best=No rank=1 internet=False
+            """);
+
+        game.Restart();
+        game.WithBoard("aaa");
+        WinAllBut(2026, 1, lastDay: 31);
+        CountAdjustStorage.Data.CountTimeOpenApp += 120;
+        Win(dawdle: 1, new DateTime(2026, 1, 31));
+        game.AssertReported($"""
+            trophy_completed trophy_count=2 time_spent=5m
+            daily_challenge_win challenge_id=31 {Attempt} time_completed=10 new_best=Yes rank=1 internet=False
             """);
     }
 

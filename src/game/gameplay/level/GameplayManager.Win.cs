@@ -75,6 +75,7 @@ public sealed partial class GameplayManager
         });
 
         var date = challenge.DateTimeYMD;
+        var wasMonthCompleted = Challenges.IsMonthCompleted(date);
         if (challenge.IsNeedUpdateCompleteTime(seconds))
         {
             challenge.UserCompleteTime = seconds;
@@ -85,7 +86,8 @@ public sealed partial class GameplayManager
         }
 
         AnalyticEventManager.DailyChallengeEvent.LogEventWin(BoardID, subStageData);
-        if (Challenges.IsMonthCompleted(date))
+        // A trophy is earned once, by the win that completes its month.
+        if (!wasMonthCompleted && Challenges.IsMonthCompleted(date))
         {
             AnalyticEventManager.DailyChallengeEvent.LogEventCompleteTrophy();
             Challenges.SetCountTimeGetTrophy(CountAdjustStorage.Data.CountTimeOpenApp);
