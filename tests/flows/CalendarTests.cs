@@ -83,6 +83,23 @@ public class CalendarTests
     }
 
     [Fact]
+    public void ADateSetBackBeforeTheFirstYearAndForwardAgainOpensOnToday()
+    {
+        using var game = Open(On(new DateTime(2026, 6, 15)));
+        game.Tap("close");
+        game.Clock.Now = new DateTime(2019, 3, 4);
+        game.OpenCalendar();
+        game.Tap("close");
+        game.Clock.Now = new DateTime(2026, 6, 15);
+        game.OpenCalendar();
+
+        Assert.True(game.Shows("June 2026"));
+        Assert.Equal((true, false), (game.Shows("Previous month"), game.Shows("Next month")));
+        game.Tap("Play challenge");
+        Assert.Equal(new DateTime(2026, 6, 15), Playing);
+    }
+
+    [Fact]
     public void AWonDayShowsItsMedalAndItsLeaderboard()
     {
         using var game = Open(On(new DateTime(2026, 6, 15)).WithWonDays(2026, 6, 1, 2, 3));

@@ -32,9 +32,10 @@ public sealed class UICalendarController(Action<int> onDayClick, Action<bool> on
             return;
         }
 
-        // The date may have moved either way since the last opening.
-        var keepsDay = _selectedDate != default && _selectedDate <= _currentDate;
-        _monthOffset = keepsDay ? -MonthDifference(_selectedDate, _currentDate) : 0;
+        // The date may have moved either way since the last opening, and may have left the last day out of the calendar.
+        var offset = -MonthDifference(_selectedDate, _currentDate);
+        var keepsDay = _selectedDate != default && _selectedDate <= _currentDate && offset >= _monthMaxOffset;
+        _monthOffset = keepsDay ? offset : 0;
         RefreshDateTime(keepsDay);
     }
 
