@@ -45,6 +45,44 @@ public sealed class CheckInTests
         Assert.Equal((1, 100), (CheckedDays(game), GameStorage.Data.Coin));
     }
 
+    [Fact]
+    public void A_clock_set_back_pays_nothing_again_and_keeps_the_run_and_the_videos_left()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithCoins(0).WithCheckIns(0) with { Date = new(2027, 1, 31, 10, 0, 0) });
+        WaitForCheckIn(game);
+        game.Wait(3);
+        game.Tap("Continue");
+        game.Restart(away: _day);
+        WaitForCheckIn(game);
+        game.Wait(3);
+        game.Tap("Continue");
+        game.Tap("Shop");
+        game.Tap("shop.watch");
+        game.WatchAd();
+        game.Wait(1);
+        var videosLeft = $"Left today: {GameSettings.Data.LimitVideoAdsGetGold - 1}";
+        Assert.True(game.Shows(videosLeft));
+
+        foreach (var away in new[] { -_day, _day, -_day })
+        {
+            game.Restart(away);
+            Assert.False(game.TryWaitUntil(() => game.Popup == CheckIn, seconds: 6));
+            Assert.Equal((350, 2), (GameStorage.Data.Coin, DailyRewardStorage.Data.CountDay.Count(claimed => claimed)));
+            game.Tap("Shop");
+            game.Wait(1);
+            Assert.True(game.Shows(videosLeft));
+        }
+
+        game.Restart(away: 2 * _day);
+        WaitForCheckIn(game);
+        game.Wait(3);
+        game.Tap("Continue");
+        Assert.Equal((550, 3), (GameStorage.Data.Coin, CheckedDays(game)));
+        game.Tap("Shop");
+        game.Wait(1);
+        Assert.True(game.Shows($"Left today: {GameSettings.Data.LimitVideoAdsGetGold}"));
+    }
+
     [Theory]
     [InlineData(WayOut.Button)]
     [InlineData(WayOut.SweptAway)]

@@ -4,6 +4,15 @@ public sealed class ProfileTests
 {
     private static TimeSpan Period => TimeSpan.FromSeconds(GameSettings.Data.SecondRefillLife);
 
+    public enum DailyLimit
+    {
+        VideosForGold,
+        MoreLivesVideo,
+        DailyModePlays,
+        DailyModeWin,
+        DailyModeEntered,
+    }
+
     [Theory]
     [InlineData(20, -30, false, 20)]
     [InlineData(30, -30, true, 0)]
@@ -74,5 +83,36 @@ public sealed class ProfileTests
         data = GameStorage.Data;
         bool[] fresh = [data.CountPlayDailyMode > 0, data.CountViewVideoAdsPerDay > 0, !data.IsWinDailyMode];
         Assert.All([.. fresh, !data.IsPlayHiddenModeToday, data.CanViewAdsMoreLives], isFresh => Assert.Equal(renewed, isFresh));
+    }
+
+    [Theory]
+    [InlineData(DailyLimit.VideosForGold)]
+    [InlineData(DailyLimit.MoreLivesVideo)]
+    [InlineData(DailyLimit.DailyModePlays)]
+    [InlineData(DailyLimit.DailyModeWin)]
+    [InlineData(DailyLimit.DailyModeEntered)]
+    public void A_clock_set_back_renews_nothing_until_it_passes_the_last_day_again(DailyLimit limit)
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        game.Restart();
+        var data = GameStorage.Data;
+        data.CountViewVideoAdsPerDay = data.CountPlayDailyMode = 0;
+        (data.CanViewAdsMoreLives, data.IsWinDailyMode, data.IsPlayHiddenModeToday) = (false, true, true);
+
+        var day = TimeSpan.FromDays(1);
+        foreach (var (away, renewed) in new[] { (-day, false), (-30 * day, false), (31 * day, false), (day, true) })
+        {
+            game.Restart(away);
+            data = GameStorage.Data;
+            var isFresh = limit switch
+            {
+                DailyLimit.VideosForGold => data.CountViewVideoAdsPerDay == GameSettings.Data.LimitVideoAdsGetGold,
+                DailyLimit.MoreLivesVideo => data.CanViewAdsMoreLives,
+                DailyLimit.DailyModePlays => data.CountPlayDailyMode == GameSettings.Data.LimitPlayDailyMode,
+                DailyLimit.DailyModeWin => !data.IsWinDailyMode,
+                _ => !data.IsPlayHiddenModeToday,
+            };
+            Assert.Equal((away, renewed), (away, isFresh));
+        }
     }
 }

@@ -1,6 +1,9 @@
 namespace Brimlet;
 
-/// <summary>The record of the player's profile. Its daily allowances renew when it is loaded, not at midnight.</summary>
+/// <summary>
+/// The record of the player's profile. Its daily allowances renew when it is loaded, not at midnight, and only on a day
+/// later than the one they were last stamped with: a clock set back renews nothing until it passes that day again.
+/// </summary>
 public sealed class GameStorage : UserStorage<GameStorage, GameStorageData>
 {
     private const int StartLives = 5;
@@ -60,25 +63,25 @@ public sealed class GameStorage : UserStorage<GameStorage, GameStorageData>
 
     public void ProcessAdsGold()
     {
-        if (!IsToday(Data.SaveDateViewVideoAds))
+        if (IsLaterDay(Data.SaveDateViewVideoAds))
         {
             Data.CountViewVideoAdsPerDay = GameSettings.Data.LimitVideoAdsGetGold;
         }
 
-        Data.SaveDateViewVideoAds = Now;
+        Data.SaveDateViewVideoAds = Math.Max(Data.SaveDateViewVideoAds, Now);
     }
 
     public void ProcessAdsLife()
     {
-        Data.CanViewAdsMoreLives |= !IsToday(Data.SaveDateViewVideoMoreLives);
-        Data.SaveDateViewVideoMoreLives = Now;
+        Data.CanViewAdsMoreLives |= IsLaterDay(Data.SaveDateViewVideoMoreLives);
+        Data.SaveDateViewVideoMoreLives = Math.Max(Data.SaveDateViewVideoMoreLives, Now);
     }
 
     public void ProcessLivesRefill() => Data.CatchUpRefill();
 
     public void ProcessDailyMode()
     {
-        if (!IsToday(Data.SaveDateDailyMode))
+        if (IsLaterDay(Data.SaveDateDailyMode))
         {
             Data.CountPlayDailyMode = GameSettings.Data.LimitPlayDailyMode;
             Data.IsWinDailyMode = Data.IsPlayHiddenModeToday = false;
@@ -91,5 +94,5 @@ public sealed class GameStorage : UserStorage<GameStorage, GameStorageData>
     /// <summary>The names reach the file with the next save of all records.</summary>
     public void SaveUserInfo(string name, string id) => (Data.UserInfoName, Data.UserInfoID) = (name, id);
 
-    private static bool IsToday(double time) => DateTimeHelper.DayOf(time) == DateTimeHelper.DayOf(Now);
+    private static bool IsLaterDay(double stamp) => DateTimeHelper.DayOf(Now) > DateTimeHelper.DayOf(stamp);
 }

@@ -8,6 +8,7 @@ public sealed class DailyRewardStorage : UserStorage<DailyRewardStorage, DailyRe
 
     public override string FileName => "DailyRewardData";
 
+    /// <summary>Today's reward is taken, or the clock is set back to before the last claim and nothing is owed.</summary>
     public bool IsReceiveToday { get; private set; }
 
     private static long Today => DateTimeHelper.DayOf(DateTimeHelper.Instance.GetTotalsSecondNow());
@@ -27,10 +28,13 @@ public sealed class DailyRewardStorage : UserStorage<DailyRewardStorage, DailyRe
         CalculateData();
     }
 
-    /// <summary>Starts a new run when a day was missed or the last one is behind the player.</summary>
+    /// <summary>
+    /// Starts a new run when a day was missed or the last one is behind the player. A clock set back to before the last
+    /// claim keeps the run as it is.
+    /// </summary>
     public void CalculateData()
     {
-        IsReceiveToday = Data.LastReceiveDay == Today;
+        IsReceiveToday = Data.LastReceiveDay >= Today;
         var runGoesOn = Data.LastReceiveDay == Today - 1 && !Data.CountDay[^1];
         if (!IsReceiveToday && !runGoesOn)
         {
