@@ -65,6 +65,22 @@ public sealed class FailPopupTests
         Assert.Equal((after, 3), (GameStorage.Data.CurrentDailyModeType, StageSaveStorage.Data.ConsecutiveWin));
     }
 
+    [Fact]
+    public void Giving_up_a_challenge_asks_nothing_and_keeps_the_streak()
+    {
+        using var game = Driver.Start(Saves.AtLevel(12).WithStreak(3));
+        var restarts = Listener.To(VKEventsID.on_request_restart_game);
+        game.PlayChallenge();
+        game.FillTray();
+        game.Tap("fail.give_up");
+        game.Wait(1);
+
+        Assert.False(game.Shows("common.yes"));
+        Assert.Single(restarts.Payloads);
+        game.WaitForLevel();
+        Assert.Equal(3, StageSaveStorage.Data.ConsecutiveWin);
+    }
+
     private static Driver Lose(GameSetup setup)
     {
         var game = Driver.Start(setup);

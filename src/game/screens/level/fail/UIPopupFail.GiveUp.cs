@@ -10,8 +10,10 @@ public sealed partial class UIPopupFail
     private bool _isSeenConfirm;
     private float _timeBeginShowConfirm;
 
-    private static bool IsStreakAtStake =>
+    // Giving up the daily mode or a challenge records no loss, so only a story level puts the streak at stake.
+    private bool IsStreakAtStake =>
         !GameplayManager.IsDailyMode
+        && !_isDailyChallenge
         && StageSaveStorage.Instance.IsUnlockConsecutiveWin()
         && StageSaveStorage.Data.ConsecutiveWin is > 0 and < StageSaveData.LongestStreak;
 
