@@ -83,6 +83,25 @@ public sealed class CheckInTests
         Assert.True(game.Shows($"Left today: {GameSettings.Data.LimitVideoAdsGetGold}"));
     }
 
+    [Fact]
+    public void A_clock_set_back_pays_nothing_for_a_day_before_a_start_that_ended_before_its_check_in()
+    {
+        using var game = Start(checkIns: 2);
+        WaitForCheckIn(game);
+        game.Wait(3);
+        game.Tap("Continue");
+        game.Restart(away: 2 * _day);
+        game.Restart(away: -_day);
+
+        Assert.False(game.TryWaitUntil(() => game.Popup == CheckIn, seconds: 6));
+        Assert.Equal(200, GameStorage.Data.Coin);
+
+        game.Restart(away: _day);
+        WaitForCheckIn(game);
+        game.Wait(3);
+        Assert.Equal((1, 300), (CheckedDays(game), GameStorage.Data.Coin));
+    }
+
     [Theory]
     [InlineData(WayOut.Button)]
     [InlineData(WayOut.SweptAway)]

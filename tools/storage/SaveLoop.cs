@@ -8,6 +8,8 @@ public static class SaveLoop
     // It is killed long before this, unless its parent died first.
     private static readonly TimeSpan _longestLife = TimeSpan.FromSeconds(30);
 
+    private static long Today => DateTimeHelper.DayOf(DateTimeHelper.Instance.GetTotalsSecondNow());
+
     public static Driver Start(string folder) =>
         Driver.Start(GameSetup.Showing(() => [new StorageHelper()]) with { DataFolder = folder });
 
@@ -21,7 +23,8 @@ public static class SaveLoop
             (GameStorage.Instance, () => profile.Coin, save => profile.Coin = save),
             (CountAdjustStorage.Instance, () => counters.CountPowerUp, save => counters.CountPowerUp = save),
             (StageSaveStorage.Instance, () => progress.CountWinStreak3, save => progress.CountWinStreak3 = save),
-            (DailyRewardStorage.Instance, () => (int)rewards.LastReceiveDay, save => rewards.LastReceiveDay = save),
+            // Days to come, which a load leaves as they are: it starts a new run from a day in the past.
+            (DailyRewardStorage.Instance, () => (int)(rewards.LastReceiveDay - Today), save => rewards.LastReceiveDay = Today + save),
             (DailyChallengeStorage.Instance, () => (int)challenge.CountTimeLastTrophy, save => challenge.CountTimeLastTrophy = save),
             (
                 GeneratedCellPoolStorage.Instance,

@@ -9,6 +9,8 @@ public sealed class DailyRewardData
     [AllowNull]
     public List<bool> CountDay = [];
 
-    /// <summary>The day of the last claim, in whole days since 0001-01-01.</summary>
+    /// <summary>
+    /// The day of the last claim, or the day before a new run began, in whole days since 0001-01-01.
+    /// </summary>
     public long LastReceiveDay;
 }

@@ -38,7 +38,9 @@ public sealed class DailyRewardStorage : UserStorage<DailyRewardStorage, DailyRe
         var runGoesOn = Data.LastReceiveDay == Today - 1 && !Data.CountDay[^1];
         if (!IsReceiveToday && !runGoesOn)
         {
+            // The new run starts today, as if yesterday had closed the old one: a clock set back from here owes nothing.
             Data.CountDay = Run(claimedDays: 0);
+            Data.LastReceiveDay = Today - 1;
         }
     }
 
