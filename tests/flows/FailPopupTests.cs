@@ -34,6 +34,13 @@ public sealed class FailPopupTests
     }
 
     [Fact]
+    public void The_free_continue_sets_its_count_apart_from_its_word()
+    {
+        using var game = Lose(Saves.AtLevel(12).Where(() => GameStorage.Data.ContinueRemain = 2));
+        Assert.Contains("Free (2)", game.Texts);
+    }
+
+    [Fact]
     public void Going_back_from_the_confirmation_keeps_the_streak_and_is_reported_with_the_continue()
     {
         using var game = Lose(Saves.AtLevel(12).WithStreak(3));
