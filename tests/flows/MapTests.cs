@@ -120,6 +120,24 @@ public sealed class MapTests
         AssertShowsChapter(game, 3);
     }
 
+    // As shipped no banner ever fills, though every level asks for one.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 80)]
+    public void AfterALevelThePlayButtonMakesRoomOnlyForABannerThatIsThere(bool inventory, float room)
+    {
+        using var game = OnMap(Saves.AtLevel(12) with { AdInventory = inventory });
+        var before = game.Find("Play level")!.ScreenRect.Y;
+        game.DoubleTap("Play level");
+        game.WaitForLevel();
+        game.Wait(2);
+
+        game.ChooseInSettings("settings.map");
+        game.WaitUntil(() => game.Get<UIMap>().IsOpen);
+        game.Wait(2);
+        Assert.Equal((room, inventory), (game.Find("Play level")!.ScreenRect.Y - before, game.Shows("Test banner")));
+    }
+
     [Theory]
     [InlineData(5, "Unlocks at stage\u00a06", false)]
     [InlineData(6, "Daily Challenge\n<size=32>Jun 15</size>", true)]

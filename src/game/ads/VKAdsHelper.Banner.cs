@@ -7,6 +7,8 @@ public sealed partial class VKAdsHelper
 
     private volatile bool _isBannerLoaded;
 
+    private bool _isBannerHidden;
+
     public event Action? OnShowBanner;
 
     public event Action? OnBannerShowed;
@@ -19,10 +21,14 @@ public sealed partial class VKAdsHelper
 
     public float BannerHeight => 200;
 
+    /// <summary>Whether a banner really takes the bottom of the screen now: loaded, shown and not hidden since.</summary>
+    public bool IsBannerOnScreen => isShowingBanner && _isBannerLoaded && !_isBannerHidden;
+
     public void ShowBanner()
     {
         if (PlayerDataHelper.CanShowBanner())
         {
+            _isBannerHidden = false;
             adsMediation.ShowBanner();
             OnShowBanner?.Invoke();
         }
@@ -30,7 +36,7 @@ public sealed partial class VKAdsHelper
 
     public void HideBanner(bool _isSilent)
     {
-        adsMediation.HideBanner();
+        HideQuietly();
         if (!_isSilent)
         {
             OnHideBanner?.Invoke();
@@ -41,6 +47,12 @@ public sealed partial class VKAdsHelper
         adsMediation.RequestBanner(position, _isBig, _showDefault);
 
     public Rect GetBannerSize() => adsMediation.GetBannerSize();
+
+    private void HideQuietly()
+    {
+        _isBannerHidden = true;
+        adsMediation.HideBanner();
+    }
 
     private void BannerShowed()
     {

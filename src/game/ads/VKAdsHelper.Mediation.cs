@@ -42,7 +42,7 @@ public sealed partial class VKAdsHelper
     private void MediationInitialized()
     {
         _isInitialized = true;
-        ExecuteInUpdate(adsMediation.HideBanner);
+        ExecuteInUpdate(HideQuietly);
     }
 
     private void QueueInterstitialShowed() => ExecuteInUpdate(InterstitialShowed);

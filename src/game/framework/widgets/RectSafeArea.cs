@@ -34,7 +34,7 @@ public sealed class RectSafeArea : Component
             (Node.AnchorMin, Node.AnchorMax) = (_lastSafeArea.Min / Screen.Size, _lastSafeArea.Max / Screen.Size);
         }
 
-        var showingAds = VKAdsHelper.InstanceOrNull is { isShowingBanner: true };
+        var showingAds = VKAdsHelper.InstanceOrNull is { IsBannerOnScreen: true };
         if (showingAds != _lastShowingAds)
         {
             _lastShowingAds = showingAds;

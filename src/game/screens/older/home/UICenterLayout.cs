@@ -28,7 +28,7 @@ public sealed class UICenterLayout : VKBehaviour
         yield return Yielders.Get(FirstLookDelay);
         while (true)
         {
-            if (VKAdsHelper.Instance.isShowingBanner != _lastStateShowingAds)
+            if (VKAdsHelper.Instance.IsBannerOnScreen != _lastStateShowingAds)
             {
                 _lastStateShowingAds = !_lastStateShowingAds;
                 Pager.StartingPanel = Pager.NearestPanel;
