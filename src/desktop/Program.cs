@@ -28,6 +28,5 @@ try
 }
 catch (Exception problem) when (problem is HostException or ContentException)
 {
-    Console.Error.WriteLine($"Brimlet: {problem.Message}");
-    return 1;
+    return Refusal.Tell(problem, Console.Error, Environment.GetEnvironmentVariable, MessageBox.Show);
 }

@@ -20,6 +20,23 @@ public sealed class HostTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [Theory]
+    [InlineData(true, ":1", null, true)]
+    [InlineData(true, null, "wayland-0", true)]
+    [InlineData(true, "", null, false)]
+    [InlineData(false, ":1", null, false)]
+    public void ASecondStartSaysSoInABoxWhereThereIsADisplay(bool isSecondStart, string? x11, string? wayland, bool isBoxed)
+    {
+        var (terminal, boxes) = (new StringWriter(), new List<string>());
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = x11, ["WAYLAND_DISPLAY"] = wayland };
+        using var first = FolderLock.Take(_folder);
+        var problem = isSecondStart ? Assert.Throws<HostException>(() => FolderLock.Take(_folder)) : new HostException("no window would open.");
+
+        Assert.Equal(1, Refusal.Tell(problem, terminal, name => environment.GetValueOrDefault(name), boxes.Add));
+        Assert.Equal($"Brimlet: {problem.Message}", terminal.ToString().TrimEnd());
+        Assert.Equal(isBoxed ? [terminal.ToString().TrimEnd()] : [], boxes);
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenStopsNeitherTheLockNorTheLog()
     {

@@ -16,7 +16,7 @@ internal static class FolderLock
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new HostException("the game is already running.");
+            throw new HostException("the game is already running.", showsInBox: true);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

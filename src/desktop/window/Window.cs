@@ -5,7 +5,7 @@ namespace Brimlet.Desktop;
 /// <summary>The game's one window, and a canvas on its pixels. SDL lives as long as this does.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    private const string Title = "Brimlet";
+    internal const string Title = "Brimlet";
     private const int SmallestWidth = 270, SmallestHeight = 480;
 
     /// <summary>How much of the desktop's height a new window takes. The rest is room for its title bar.</summary>
