@@ -24,6 +24,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ARibbonKeepsItsTitleToOneLine()
+    {
+        Locales.Selected = Locales.Find("id")!;
+        var title = Kit.Title("challenge.title");
+        _game.OnCanvas(Kit.Ribbon(title, 750));
+        _game.Step();
+
+        Assert.Equal(title.TextLayout.FontSize * TextLayout.LineHeight, title.TextLayout.Size.Y, 0.5f);
+    }
+
+    [Fact]
     public void AButtonThatIsShownWhileItHidesStays()
     {
         var clicks = 0;

@@ -23,9 +23,13 @@ public static partial class Kit
         Box(Theme.Frame, PanelRadius - Theme.Line).Stretched(Theme.Line, Theme.Line, Theme.Line, 20),
         Box(Theme.Panel, PanelRadius - 26).Stretched(28, 28, 28, 40));
 
-    public static Node Ribbon(Label title, float width = 860) =>
-        new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220)
+    /// <summary>A ribbon holds one line: a long title shrinks rather than wrap into its edges.</summary>
+    public static Node Ribbon(Label title, float width = 860)
+    {
+        title.Wrap = false;
+        return new Picture(Sprite.Load("ui/ribbon")) { Border = new Vector2(300, 0) }.Sized(width, 220)
             .Holding(title.Sized(width - 290, 130).At(0, 26));
+    }
 
     /// <summary>A flat card on a panel: one day of a calendar, one item of a shop.</summary>
     public static Box Card(float width, float height, Color? color = null) =>
