@@ -6,6 +6,10 @@ namespace Brimlet;
 public sealed class UICalendarDayDisplay(Action<int> onDayClick) : Component
 {
     private const float HeadingHeight = 52;
+    private const float HeadingSize = 34;
+
+    /// <summary>Between the weekdays' boxes, so that long names stay apart. Each stays centred over its column.</summary>
+    private const float HeadingGap = HeadingSize * 0.8f;
     private const float GridHeight = 660;
 
     private readonly List<UICalendarDayButton> _listOfButtons =
@@ -15,6 +19,8 @@ public sealed class UICalendarDayDisplay(Action<int> onDayClick) : Component
     private readonly DayBackground _sprDayDoneNormal = new(Theme.DoneCard, Sprite.Load("ui/day_won"));
     private readonly DayBackground _sprDayDoneAtOne = new(Theme.DoneCard, Sprite.Load("ui/medal_1"));
     private readonly DayBackground _sprDayDoneAtTwo = new(Theme.DoneCard, Sprite.Load("ui/medal_2"));
+    private readonly List<Label> _headings = [];
+    private Locale? _headingsLocale;
     private MonthGrid _grid;
     private int _lastSelectIndex;
     private List<int> _listOfUserRank = [];
@@ -52,14 +58,32 @@ public sealed class UICalendarDayDisplay(Action<int> onDayClick) : Component
     public int GetRealDay(int index) => index - _grid.StartIndex;
 
     protected override Node Layout() => Kit.Column(0,
-        Kit.Row(0, Enum.GetValues<DayOfWeek>().Select(Heading)),
+        Kit.Row(HeadingGap, Enum.GetValues<DayOfWeek>().Select(Heading)),
         Kit.Area(Theme.ContentWidth, GridHeight, _listOfButtons.Select(button => button.Node)));
 
-    private static Node Heading(DayOfWeek weekday)
+    protected override void OnFrame()
     {
-        var label = Kit.Text(size: 34).Sized(Theme.ContentWidth / MonthGrid.Columns, HeadingHeight);
+        if (!ReferenceEquals(_headingsLocale, Locales.Selected))
+        {
+            _headingsLocale = Locales.Selected;
+            EvenHeadings();
+        }
+    }
+
+    private Node Heading(DayOfWeek weekday)
+    {
+        var label = Kit.Text(size: HeadingSize).Sized((Theme.ContentWidth / MonthGrid.Columns) - HeadingGap, HeadingHeight);
         label.Follow(() => ShortName(weekday));
+        _headings.Add(label);
         return label.Tinted(weekday == DayOfWeek.Sunday ? Theme.Stop : Theme.SoftInk);
+    }
+
+    // The weekdays share the largest size at which every name fits, so that a long one does not stand out small.
+    private void EvenHeadings()
+    {
+        var shared = _headings.Min(label => TextLayout.Create(
+            label.Text, new TextStyle(HeadingSize, 1, label.Alignment, label.Wrap, label.Rich, Locales.Selected.Code), label.Node.Size).FontSize);
+        _headings.ForEach(label => label.FontSize = shared);
     }
 
     /// <summary>Arabic does not abbreviate its weekdays, and the whole names would run into each other.</summary>

@@ -43,7 +43,7 @@ public sealed partial class UIMap
             .Holding(Kit.Picture("ui/pencil", 56).At(Anchor.TopRight, -4, -10))
             .At(Anchor.TopLeft, 108, -92).Named("Profile"),
         SideButton(Kit.Picture("ui/shop"), TopButtonSize, ButtonShopClick, Caption("map.shop").Sized(122, 54))
-            .At(Anchor.TopRight, -222, -92).Named("Shop"),
+            .At(Anchor.TopRight, -240, -92).Named("Shop"),
         SideButton(Kit.Picture("ui/rate"), TopButtonSize, ButtonRateUsClick, Caption("map.rate").Sized(122, 54))
             .At(Anchor.TopRight, -88, -92).Named("Rate"));
 
