@@ -10,7 +10,23 @@ public sealed partial class Painter
     private readonly SKRotationScaleMatrix[] _atlasPlace = [SKRotationScaleMatrix.Identity];
     private SKColorFilter? _flash;
 
-    private void PaintPicture(SKCanvas canvas, in DrawCommand command, Artwork art, in Footprint place, Motion motion)
+    /// <summary>The raster that a picture is painted from, tinted if that tint lasts. Null if there is none yet.</summary>
+    private Raster? RasterFor(in DrawCommand command, Artwork art, in Footprint place, Motion motion)
+    {
+        var size = command.Border != Vector2.Zero ? art.Size * place.Scale * SliceShrink(command) : place.Size;
+        var plain = Rasters.Get(art, command.Greyscale, size, motion, place.IsUpright);
+        var tint = command.Color.ToSkia().WithAlpha(byte.MaxValue);
+        return plain is null || tint == SKColors.White ? plain : Rasters.Tinted(plain, tint, make: _motion.KeptTint) ?? plain;
+    }
+
+    /// <summary>Both borders shrink alike in a rectangle too small for them, so that round corners stay round.</summary>
+    private static float SliceShrink(in DrawCommand command)
+    {
+        var room = command.Rect.Size / (command.Border * 2);
+        return MathF.Min(1, MathF.Min(room.X, room.Y));
+    }
+
+    private void PaintPicture(SKCanvas canvas, in DrawCommand command, Artwork art, Raster? raster, in Footprint place, Motion motion)
     {
         var color = command.Color.ToSkia();
         _picturePaint.Color = SKColors.White.WithAlpha(color.Alpha);
@@ -20,14 +36,14 @@ public sealed partial class Painter
             _picturePaint.ColorFilter = _flash = flash;
         }
 
-        if (command.Border != Vector2.Zero)
+        if (raster is null)
         {
-            PaintSlices(canvas, command, art, place, motion);
             return;
         }
 
-        if (RasterOf(art, command.Greyscale, place.Size, motion, place.IsUpright) is not { } raster)
+        if (command.Border != Vector2.Zero)
         {
+            PaintSlices(canvas, command, art, raster, place, motion);
             return;
         }
 
@@ -43,16 +59,9 @@ public sealed partial class Painter
         }
     }
 
-    private void PaintSlices(SKCanvas canvas, in DrawCommand command, Artwork art, in Footprint place, Motion motion)
+    private void PaintSlices(SKCanvas canvas, in DrawCommand command, Artwork art, Raster raster, in Footprint place, Motion motion)
     {
-        // Both borders shrink alike in a rectangle too small for them, so that round corners stay round.
-        var room = command.Rect.Size / (command.Border * 2);
-        var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        if (RasterOf(art, command.Greyscale, art.Size * place.Scale * shrink, motion, place.IsUpright) is not { } raster)
-        {
-            return;
-        }
-
+        var shrink = SliceShrink(command);
         var (matrix, size) = Frame(place, motion, out var isSnapped);
         var border = command.Border * shrink * place.Scale;
         var sourceBorder = command.Border / art.Size * raster.Size;
@@ -74,15 +83,6 @@ public sealed partial class Painter
                 Blit(canvas, raster, source, stretch * matrix, Skia.Linear);
             }
         }
-    }
-
-    /// <summary>A tint that lasts is painted into the raster; one that changes is left for <see cref="Blit"/>.</summary>
-    private Raster? RasterOf(Artwork art, bool greyscale, Vector2 size, Motion motion, bool isUpright)
-    {
-        var plain = Rasters.Get(art, greyscale, size, motion, isUpright);
-        return plain is null || _atlasTint[0] == SKColors.White
-            ? plain
-            : Rasters.Tinted(plain, _atlasTint[0], make: _motion.KeptTint) ?? plain;
     }
 
     private static Rect Slice(int piece, Vector2 size, Vector2 border)

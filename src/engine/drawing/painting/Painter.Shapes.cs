@@ -58,7 +58,7 @@ public sealed partial class Painter
         }
     }
 
-    private void Clip(SKCanvas canvas, in DrawCommand command, in Footprint place)
+    private void Clip(SKCanvas canvas, in DrawCommand command, in Footprint place, Motion motion)
     {
         if (place.IsCollapsed || place.Size is not { X: > 0, Y: > 0 })
         {
@@ -66,7 +66,7 @@ public sealed partial class Painter
             return;
         }
 
-        var (matrix, size) = Frame(place, _motion.Track(command, place), out _);
+        var (matrix, size) = Frame(place, motion, out _);
         canvas.SetMatrix(matrix);
         Shape(_outer, size, Corner(command, place), Vector2.Zero);
         canvas.ClipRoundRect(_outer, antialias: true);

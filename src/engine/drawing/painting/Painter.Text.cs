@@ -11,20 +11,13 @@ public sealed partial class Painter
 
     private void PaintText(SKCanvas canvas, in DrawCommand command, TextLayout text, in Footprint place, Motion motion)
     {
-        var outline = command.StrokeColor.A > 0 ? command.StrokeWidth : 0;
-        var opacity = MathF.Min(1, MathF.Max(command.Color.A, outline > 0 ? command.StrokeColor.A : 0));
+        var (outline, opacity) = Ink(command);
         if (opacity <= 0 || text.Glyphs is not { } glyphs)
         {
             return;
         }
 
-        var matrix = Matrix3x2.CreateTranslation(text.OriginIn(command.Rect.Size)) * place.Matrix;
-        if (motion == Motion.Steady && place.IsUpright)
-        {
-            matrix.M32 = Snap(matrix.Translation).Y;
-        }
-
-        canvas.SetMatrix(matrix);
+        canvas.SetMatrix(LettersMatrix(command, text, place, motion));
 
         // An outlined text fades as one, or the outline's inner half would show through the letters.
         var fadesAsOne = outline > 0 && opacity < 1;
@@ -48,5 +41,36 @@ public sealed partial class Painter
         {
             canvas.Restore();
         }
+    }
+
+    /// <summary>The pixels that the letters and their outline may cover.</summary>
+    private static SKRect ExtentOf(in DrawCommand command, TextLayout text, in Footprint place, Motion motion)
+    {
+        var (outline, opacity) = Ink(command);
+        if (opacity <= 0 || text.Glyphs is not { } glyphs)
+        {
+            return SKRect.Empty;
+        }
+
+        var bounds = SKRect.Inflate(glyphs.Bounds, outline, outline);
+        var inPixels = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height).Transformed(LettersMatrix(command, text, place, motion));
+        return inPixels.ToSkia();
+    }
+
+    private static (float Outline, float Opacity) Ink(in DrawCommand command)
+    {
+        var outline = command.StrokeColor.A > 0 ? command.StrokeWidth : 0;
+        return (outline, MathF.Min(1, MathF.Max(command.Color.A, outline > 0 ? command.StrokeColor.A : 0)));
+    }
+
+    private static Matrix3x2 LettersMatrix(in DrawCommand command, TextLayout text, in Footprint place, Motion motion)
+    {
+        var matrix = Matrix3x2.CreateTranslation(text.OriginIn(command.Rect.Size)) * place.Matrix;
+        if (motion == Motion.Steady && place.IsUpright)
+        {
+            matrix.M32 = Snap(matrix.Translation).Y;
+        }
+
+        return matrix;
     }
 }

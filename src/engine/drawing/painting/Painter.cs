@@ -8,9 +8,15 @@ public sealed partial class Painter : IDisposable
     /// <summary>The rasters that are kept add up to this many screens full of pixels.</summary>
     private const int CachedScreens = 12;
 
+    /// <summary>Past this share of the surface, painting it whole is as quick as painting the parts that changed.</summary>
+    private const float MostDamage = 0.6f;
+
     private readonly MotionTracker _motion = new();
     private readonly Surround _surround = new();
+    private readonly Damage _damage = new();
     private Rect _screen;
+    private Vector2 _surfacePixels;
+    private bool _keepsPixels;
 
     /// <summary>
     /// False while the last frame had something in motion, which is drawn soft. A host that skips unchanged frames
@@ -32,38 +38,65 @@ public sealed partial class Painter : IDisposable
     /// <summary>Paints every pixel of the surface: the list on the screen, and its colours around that.</summary>
     public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)
     {
+        Forget();
+        PaintChanges(canvas, list, viewport);
+    }
+
+    /// <summary>
+    /// Paints only where the list would look different from the one this painter painted last, on a surface that has kept
+    /// those pixels. The picture is the same as a whole paint's. Returns the rectangles it painted, none if nothing changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> PaintChanges(SKCanvas canvas, DrawList list, Viewport viewport)
+    {
         var isNewSize = viewport.ScreenPixels.Size != _screen.Size;
         if (isNewSize)
         {
             Rasters.Clear();
         }
 
-        _screen = viewport.ScreenPixels;
+        var isMoved = viewport.ScreenPixels != _screen || viewport.SurfacePixels != _surfacePixels;
+        (_screen, _surfacePixels) = (viewport.ScreenPixels, viewport.SurfacePixels);
         (Rasters.Budget, Rasters.IsInHurry) = (CachedScreens * sizeof(int) * (long)(_screen.Width * _screen.Height), KeepsPace && !isNewSize);
         Rasters.BeginFrame();
         _motion.BeginFrame(isNewSize);
         _surround.BeginFrame(viewport);
+        (_planned, _earlier) = (_earlier, _planned);
+        Plan(list, viewport.UnitsToPixels);
 
-        var depth = canvas.Save();
-        try
+        var surface = new SKRectI(0, 0, (int)_surfacePixels.X, (int)_surfacePixels.Y);
+        _damage.Clear(surface);
+        var isSurroundChanged = _surround.Settle();
+        if (isMoved || !_keepsPixels)
         {
-            canvas.ResetMatrix();
-            canvas.ClipRect(_screen.ToSkia());
-            canvas.Clear(Ground);
-            var unitsToPixels = viewport.UnitsToPixels;
-            foreach (ref readonly var command in list.Commands)
+            _damage.AddWhole();
+        }
+        else
+        {
+            FindChanges();
+            TakeWholeCurves();
+            if (isSurroundChanged)
             {
-                Paint(canvas, command, new Footprint(command, unitsToPixels));
+                _surround.AddTo(_damage);
+            }
+
+            if (_damage.Area > MostDamage * surface.Width * surface.Height)
+            {
+                _damage.AddWhole();
             }
         }
-        finally
+
+        for (var i = 0; i < _damage.Rectangles.Count; i++)
         {
-            canvas.RestoreToCount(depth);
+            PaintWithin(canvas, _damage.Rectangles[i]);
         }
 
-        _surround.Paint(canvas);
+        _keepsPixels = true;
         Rasters.EndFrame();
+        return _damage.Rectangles;
     }
+
+    /// <summary>Has the next frame painted whole, as the surface has lost its pixels or is a new one.</summary>
+    public void Forget() => _keepsPixels = false;
 
     public void Dispose()
     {
@@ -78,27 +111,6 @@ public sealed partial class Painter : IDisposable
         _inner.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, in DrawCommand command, in Footprint place)
-    {
-        _surround.Add(command, place);
-        switch (command.Kind)
-        {
-            case DrawKind.PushClip:
-                canvas.Save();
-                Clip(canvas, command, place);
-                break;
-            case DrawKind.PopClip:
-                canvas.Restore();
-                break;
-            case DrawKind.Text when command.Text is { } text && !place.IsCollapsed:
-                PaintText(canvas, command, text, place, _motion.Track(command, place));
-                break;
-            case DrawKind.Picture or DrawKind.Box when Shows(command, place):
-                PaintFilled(canvas, command, place, _motion.Track(command, place));
-                break;
-        }
-    }
-
     private bool Shows(in DrawCommand command, in Footprint place) =>
         !place.IsCollapsed
         && place.Size is { X: > 0, Y: > 0 }
@@ -106,7 +118,7 @@ public sealed partial class Painter : IDisposable
         && (command.Color.A > 0 || command.StrokeColor.A > 0)
         && (command.Fill == FillKind.Whole || command.FillAmount > 0);
 
-    private void PaintFilled(SKCanvas canvas, in DrawCommand command, in Footprint place, Motion motion)
+    private void PaintFilled(SKCanvas canvas, in DrawCommand command, in Footprint place, Motion motion, Raster? raster)
     {
         var isPartial = command.Fill != FillKind.Whole && command.FillAmount < 1;
         if (isPartial)
@@ -121,7 +133,7 @@ public sealed partial class Painter : IDisposable
         }
         else if (command.Sprite is { } sprite)
         {
-            PaintPicture(canvas, command, sprite.Art, place, motion);
+            PaintPicture(canvas, command, sprite.Art, raster, place, motion);
         }
 
         if (isPartial)

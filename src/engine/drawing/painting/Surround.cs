@@ -21,6 +21,7 @@ internal sealed class Surround : IDisposable
 
     private readonly Vector3[,] _samples = new Vector3[Stops, SamplesAcross];
     private readonly Vector3[] _stops = new Vector3[Stops];
+    private readonly Vector3[] _shownStops = new Vector3[Stops];
     private readonly Stack<Rect> _clips = new(8);
     private readonly SKPaint _paint = new();
     private Rect _screen;
@@ -53,6 +54,31 @@ internal sealed class Surround : IDisposable
         }
     }
 
+    /// <summary>Works out the colours from what was added. Returns whether they differ from those of the frame before.</summary>
+    public bool Settle()
+    {
+        if (!IsNeeded)
+        {
+            return false;
+        }
+
+        SmoothStops();
+        var isChanged = !_stops.AsSpan().SequenceEqual(_shownStops);
+        _stops.CopyTo(_shownStops, 0);
+        return isChanged;
+    }
+
+    /// <summary>Where it paints: the two margins beside or above and below the screen.</summary>
+    public void AddTo(Damage damage)
+    {
+        if (IsNeeded)
+        {
+            var (first, second) = Margins();
+            damage.Add(first, margin: 0);
+            damage.Add(second, margin: 0);
+        }
+    }
+
     public void Paint(SKCanvas canvas)
     {
         if (!IsNeeded)
@@ -60,7 +86,6 @@ internal sealed class Surround : IDisposable
             return;
         }
 
-        SmoothStops();
         for (var y = 0; y < _surface.Y; y += StripPixels)
         {
             _paint.Color = ColorAt((y + (StripPixels / 2f) - _screen.Y) / _screen.Height).ToSkia();
@@ -133,12 +158,19 @@ internal sealed class Surround : IDisposable
         return new Color(color.X, color.Y, color.Z);
     }
 
-    private void FillOutside(SKCanvas canvas, SKRect area)
+    private (SKRect First, SKRect Second) Margins()
     {
         var screen = _screen.ToSkia();
         var isBeside = screen.Width < _surface.X;
-        Fill(canvas, area, isBeside ? new SKRect(0, 0, screen.Left, _surface.Y) : new SKRect(0, 0, _surface.X, screen.Top));
-        Fill(canvas, area, new SKRect(isBeside ? screen.Right : 0, isBeside ? 0 : screen.Bottom, _surface.X, _surface.Y));
+        return (isBeside ? new SKRect(0, 0, screen.Left, _surface.Y) : new SKRect(0, 0, _surface.X, screen.Top),
+            new SKRect(isBeside ? screen.Right : 0, isBeside ? 0 : screen.Bottom, _surface.X, _surface.Y));
+    }
+
+    private void FillOutside(SKCanvas canvas, SKRect area)
+    {
+        var (first, second) = Margins();
+        Fill(canvas, area, first);
+        Fill(canvas, area, second);
     }
 
     private void Fill(SKCanvas canvas, SKRect area, SKRect margin)

@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brimlet.Engine;
+
+/// <summary>The pixels a frame must repaint, as a few rectangles that do not overlap by much.</summary>
+internal sealed class Damage
+{
+    /// <summary>More rectangles than this cost more in repeated passes over the list than they save in pixels.</summary>
+    private const int MostRectangles = 6;
+
+    private readonly List<SKRectI> _rectangles = new(MostRectangles + 1);
+    private SKRectI _surface;
+
+    public IReadOnlyList<SKRectI> Rectangles => _rectangles;
+
+    public bool IsEmpty => _rectangles.Count == 0;
+
+    public long Area
+    {
+        get
+        {
+            var area = 0L;
+            foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
+            {
+                area += (long)rectangle.Width * rectangle.Height;
+            }
+
+            return area;
+        }
+    }
+
+    public void Clear(SKRectI surface)
+    {
+        _surface = surface;
+        _rectangles.Clear();
+    }
+
+    public void AddWhole()
+    {
+        _rectangles.Clear();
+        _rectangles.Add(_surface);
+    }
+
+    /// <summary>Adds pixels, grown to whole ones and by <paramref name="margin"/>, and kept to the surface.</summary>
+    public void Add(SKRect pixels, int margin)
+    {
+        if (!(pixels.Width > 0 && pixels.Height > 0))
+        {
+            return;
+        }
+
+        // Clamped first, so that a rectangle far off the surface cannot overflow an integer.
+        var kept = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
+        if (kept.IsEmpty)
+        {
+            return;
+        }
+
+        var whole = new SKRectI((int)MathF.Floor(kept.Left), (int)MathF.Floor(kept.Top), (int)MathF.Ceiling(kept.Right), (int)MathF.Ceiling(kept.Bottom));
+        Add(whole);
+    }
+
+    /// <summary>If some rectangle meets these pixels without holding them all, adds them. Returns whether it did.</summary>
+    public bool TakeWhole(SKRect pixels, int margin)
+    {
+        var wanted = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
+        if (wanted.IsEmpty)
+        {
+            return false;
+        }
+
+        foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
+        {
+            if (rectangle.Left < wanted.Right && wanted.Left < rectangle.Right && rectangle.Top < wanted.Bottom && wanted.Top < rectangle.Bottom
+                && !(rectangle.Left <= wanted.Left && rectangle.Top <= wanted.Top && rectangle.Right >= wanted.Right && rectangle.Bottom >= wanted.Bottom))
+            {
+                Add(pixels, margin);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Add(SKRectI rectangle)
+    {
+        // A rectangle that touches or overlaps another becomes one with it, and their union may then meet a third.
+        for (var i = 0; i < _rectangles.Count; i++)
+        {
+            var other = _rectangles[i];
+            if (!SKRectI.Intersect(other, rectangle).IsEmpty || Cost(other, rectangle) <= 0)
+            {
+                _rectangles.RemoveAt(i);
+                Add(SKRectI.Union(other, rectangle));
+                return;
+            }
+        }
+
+        _rectangles.Add(rectangle);
+        if (_rectangles.Count > MostRectangles)
+        {
+            MergeCheapestPair();
+        }
+    }
+
+    /// <summary>Joins the two rectangles whose union adds the fewest pixels to repaint.</summary>
+    private void MergeCheapestPair()
+    {
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < _rectangles.Count; i++)
+        {
+            for (var j = i + 1; j < _rectangles.Count; j++)
+            {
+                var cost = Cost(_rectangles[i], _rectangles[j]);
+                if (cost < least)
+                {
+                    (first, second, least) = (i, j, cost);
+                }
+            }
+        }
+
+        var union = SKRectI.Union(_rectangles[first], _rectangles[second]);
+        _rectangles.RemoveAt(second);
+        _rectangles.RemoveAt(first);
+        Add(union);
+    }
+
+    /// <summary>The pixels that painting the union of two rectangles adds to painting both: none or fewer if they overlap.</summary>
+    private static long Cost(SKRectI a, SKRectI b)
+    {
+        var union = SKRectI.Union(a, b);
+        var overlap = SKRectI.Intersect(a, b);
+        return AreaOf(union) - AreaOf(a) - AreaOf(b) + AreaOf(overlap);
+    }
+
+    private static long AreaOf(SKRectI rectangle) => rectangle.IsEmpty ? 0 : (long)rectangle.Width * rectangle.Height;
+}

@@ -1,0 +1,199 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brimlet.Engine;
+
+// A frame is planned whole, since whether a command is at rest and which raster it takes depend on all before it, and
+// then painted only where its plan differs from the last frame's.
+public sealed partial class Painter
+{
+    private const int ExpectedCommands = 2048;
+
+    /// <summary>
+    /// Pixels around a command's rectangle that it may still touch: antialiasing, and edges that are moved to whole pixels
+    /// at rest.
+    /// </summary>
+    private const int Margin = 2;
+
+    private readonly Stack<(int Scope, SKRect Reach)> _clips = new(16);
+    private List<Planned> _planned = new(ExpectedCommands);
+    private List<Planned> _earlier = new(ExpectedCommands);
+
+    private void Plan(DrawList list, in Matrix3x2 unitsToPixels)
+    {
+        _planned.Clear();
+        _clips.Clear();
+        var (scope, within) = (0, _screen.ToSkia());
+        foreach (ref readonly var command in list.Commands)
+        {
+            var plan = new Planned { Command = command, Place = new Footprint(command, unitsToPixels), Scope = scope };
+            var enclosing = within;
+            ref readonly var place = ref plan.Place;
+            _surround.Add(command, place);
+            switch (command.Kind)
+            {
+                case DrawKind.PushClip:
+                    plan.Shows = !place.IsCollapsed && place.Size is { X: > 0, Y: > 0 };
+                    plan.Motion = plan.Shows ? _motion.Track(command, place) : Motion.Steady;
+                    plan.Extent = place.Bounds.ToSkia();
+                    plan.Reach = plan.Shows ? SKRect.Intersect(plan.Extent, within) : SKRect.Empty;
+                    plan.IsCurved = !place.IsUpright || command.Radius > 0;
+                    _clips.Push((scope, within));
+                    (scope, within) = (HashCode.Combine(scope, command, plan.Motion), plan.Reach);
+                    break;
+                case DrawKind.PopClip when _clips.TryPop(out var outer):
+                    (scope, within) = outer;
+                    break;
+                case DrawKind.Text when command.Text is { } text && !place.IsCollapsed:
+                    plan.Motion = _motion.Track(command, place);
+                    plan.Extent = ExtentOf(command, text, place, plan.Motion);
+                    plan.Reach = SKRect.Intersect(plan.Extent, within);
+                    plan.Shows = !plan.Reach.IsEmpty;
+                    plan.IsCurved = true;
+                    break;
+                case DrawKind.Picture or DrawKind.Box when Shows(command, place):
+                    plan.Motion = _motion.Track(command, place);
+                    plan.Raster = command is { Kind: DrawKind.Picture, Sprite: { } sprite } ? RasterFor(command, sprite.Art, place, plan.Motion) : null;
+                    plan.Reach = SKRect.Intersect(place.Bounds.ToSkia(), within);
+                    plan.Shows = !plan.Reach.IsEmpty;
+                    plan.IsCurved = IsCurved(command, place);
+                    plan.Extent = ExtentOf(command, place);
+                    break;
+            }
+
+            // A curve that the clips around it cut is worked out against their edges, so an area must hold those too.
+            if (plan.IsCurved && !enclosing.Contains(plan.Extent))
+            {
+                plan.Extent = enclosing;
+            }
+
+            _planned.Add(plan);
+        }
+    }
+
+    /// <summary>
+    /// Lists that differ somewhere usually share their beginning and end. In between, commands that keep their places are
+    /// compared one by one, and where some came or went, all of them count.
+    /// </summary>
+    private void FindChanges()
+    {
+        var now = CollectionsMarshal.AsSpan(_planned);
+        var before = CollectionsMarshal.AsSpan(_earlier);
+        var shorter = Math.Min(now.Length, before.Length);
+        var start = 0;
+        while (start < shorter && now[start].PaintsLike(before[start]))
+        {
+            start++;
+        }
+
+        var end = 0;
+        while (end < shorter - start && now[^(end + 1)].PaintsLike(before[^(end + 1)]))
+        {
+            end++;
+        }
+
+        now = now[start..^end];
+        before = before[start..^end];
+        var isAligned = now.Length == before.Length;
+        for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
+        {
+            if (isAligned && now[i].PaintsLike(before[i]))
+            {
+                continue;
+            }
+
+            if (i < now.Length)
+            {
+                AddDamage(now[i]);
+            }
+
+            if (i < before.Length)
+            {
+                AddDamage(before[i]);
+            }
+        }
+    }
+
+    private static bool IsCurved(in DrawCommand command, in Footprint place)
+    {
+        var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        var isShape = command.Kind == DrawKind.Box && (command.Radius > 0 || command.StrokeColor.A > 0);
+        return (isCut && (command.Fill == FillKind.Ring || !place.IsUpright)) || (command.Kind == DrawKind.Box && !place.IsUpright) || isShape;
+    }
+
+    /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
+    private SKRect ExtentOf(in DrawCommand command, in Footprint place)
+    {
+        var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        return !isCut ? place.Bounds.ToSkia()
+
+            // The wedge that cuts a ring reaches well past it.
+            : command.Fill == FillKind.Ring ? _screen.ToSkia()
+
+            // The clip lies a whole rectangle beyond the fill on each side.
+            : Rect.Around(place.Bounds.Centre, place.Bounds.Size * 3).ToSkia();
+    }
+
+    /// <summary>Grows the damage until no curved edge crosses its border.</summary>
+    private void TakeWholeCurves()
+    {
+        for (var isGrown = true; isGrown;)
+        {
+            isGrown = false;
+            foreach (ref readonly var plan in CollectionsMarshal.AsSpan(_planned))
+            {
+                isGrown |= plan.Shows && plan.IsCurved && _damage.TakeWhole(plan.Extent, Margin);
+            }
+        }
+    }
+
+    private void AddDamage(in Planned plan)
+    {
+        if (plan.Shows)
+        {
+            _damage.Add(plan.Reach, Margin);
+        }
+    }
+
+    private void PaintWithin(SKCanvas canvas, SKRectI area)
+    {
+        var depth = canvas.Save();
+        try
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.Save();
+            canvas.ClipRect(_screen.ToSkia());
+            canvas.Clear(Ground);
+            var (near, clips) = (SKRect.Inflate(area, Margin, Margin), 0);
+            foreach (ref readonly var plan in CollectionsMarshal.AsSpan(_planned))
+            {
+                switch (plan.Command.Kind)
+                {
+                    case DrawKind.PushClip:
+                        canvas.Save();
+                        Clip(canvas, plan.Command, plan.Place, plan.Motion);
+                        clips++;
+                        break;
+                    case DrawKind.PopClip when clips > 0:
+                        canvas.Restore();
+                        clips--;
+                        break;
+                    case DrawKind.Text when plan.Shows && plan.Reach.IntersectsWith(near):
+                        PaintText(canvas, plan.Command, plan.Command.Text!, plan.Place, plan.Motion);
+                        break;
+                    case DrawKind.Picture or DrawKind.Box when plan.Shows && plan.Reach.IntersectsWith(near):
+                        PaintFilled(canvas, plan.Command, plan.Place, plan.Motion, plan.Raster);
+                        break;
+                }
+            }
+
+            canvas.RestoreToCount(depth + 1);
+            _surround.Paint(canvas);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+        }
+    }
+}

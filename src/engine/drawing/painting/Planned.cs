@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Brimlet.Engine;
+
+/// <summary>A command as a frame will paint it: all that decides its pixels, and the pixels it may touch.</summary>
+internal struct Planned
+{
+    public DrawCommand Command;
+    public Footprint Place;
+    public Motion Motion;
+
+    /// <summary>The picture's raster, tinted or not; none for anything else or while it is being made.</summary>
+    public Raster? Raster;
+
+    /// <summary>Stands for the clips around it, which cut what it paints.</summary>
+    public int Scope;
+
+    /// <summary>Whether it paints anything, or for a clip, whether it lets anything through.</summary>
+    public bool Shows;
+
+    /// <summary>All the pixels it may change, before the margin for antialiasing; for a clip, all it lets through.</summary>
+    public SKRect Reach;
+
+    /// <summary>
+    /// Whether its edges are worked out as a curve or a slant, which comes out a shade different where the painted area
+    /// cuts it. An area that meets it must then take all of it.
+    /// </summary>
+    public bool IsCurved;
+
+    /// <summary>All of it, whatever the clips around it keep.</summary>
+    public SKRect Extent;
+
+    /// <summary>Whether the two paint the same pixels, wherever they are in their lists.</summary>
+    public readonly bool PaintsLike(in Planned other) =>
+        Motion == other.Motion && Raster == other.Raster && Scope == other.Scope && Command == other.Command;
+}
