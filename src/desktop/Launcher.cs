@@ -10,9 +10,9 @@ internal static class Launcher
     public const string FirstPicture = "The first picture is up.";
     public const string FirstFrame = "The game's first frame is up.";
 
-    public static WindowHost Open(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null)
+    public static WindowHost Open(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Painting painting = Painting.Automatic)
     {
-        var host = new WindowHost(options, log, size, onWindowOpen: window =>
+        var host = new WindowHost(options, log, size, painting: painting, onWindowOpen: window =>
         {
             ShowSplash(window);
             Log.Info(FirstPicture);

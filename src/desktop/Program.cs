@@ -22,7 +22,11 @@ try
         IsDevelopmentBuild = IsDevelopmentBuild,
         DeviceLanguage = UserProfile.Language(),
     };
-    using var host = Launcher.Open(options, log.Write);
+    // The window chooses its painter, unless BRIMLET_PAINTING names one: OpenGl or Processor.
+    var painting = Enum.TryParse<Painting>(Environment.GetEnvironmentVariable("BRIMLET_PAINTING"), ignoreCase: true, out var chosen)
+        ? chosen
+        : Painting.Automatic;
+    using var host = Launcher.Open(options, log.Write, painting: painting);
     host.Run();
     return 0;
 }

@@ -10,13 +10,19 @@ public sealed class WindowHost : IDisposable
     private DrawList _shown = new();
     private DrawList _next = new();
 
+    /// <summary>The window's count of frames after this host's last, which anything else that presents one changes.</summary>
+    private long _presented = -1;
+
     /// <param name="size">The window's size; by default, the largest portrait that suits the desktop.</param>
     /// <param name="onWindowOpen">Runs as soon as there is a window, before the slower devices are opened.</param>
-    public WindowHost(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Action<Window>? onWindowOpen = null)
+    /// <param name="painting">Whether to paint through OpenGL or on the processor.</param>
+    public WindowHost(
+        WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Action<Window>? onWindowOpen = null,
+        Painting painting = Painting.Automatic)
     {
         World = new World(options);
         World.Log.Written += log;
-        Window = new Window(size);
+        Window = new Window(size, painting);
         onWindowOpen?.Invoke(Window);
         _events = new WindowEvents(Window, World);
         _speakers = Speakers.TryOpen();
@@ -71,15 +77,28 @@ public sealed class WindowHost : IDisposable
     {
         Window.TakesText = World.Input.WantsText;
         World.Draw(_next);
-        if (!_events.TakeDamage() && !evenIfUnchanged && _painter.IsSettled && _next.IsSameAs(_shown))
+        var isDamaged = _events.TakeDamage();
+        if (!isDamaged && !evenIfUnchanged && _painter.IsSettled && _next.IsSameAs(_shown))
         {
             return false;
         }
 
-        _painter.Paint(Window.BeginFrame(), _next, World.Viewport);
-        Window.Present();
+        var canvas = Window.BeginFrame();
+        if (isDamaged || evenIfUnchanged || !Window.KeptPixels || Window.Presented != _presented)
+        {
+            _painter.Forget();
+        }
+
+        var areas = _painter.PaintChanges(canvas, _next, World.Viewport);
         _painter.KeepsPace = true;
         (_shown, _next) = (_next, _shown);
+        if (areas.IsEmpty)
+        {
+            return false;
+        }
+
+        Window.Present(areas);
+        _presented = Window.Presented;
         return true;
     }
 

@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brimlet.Desktop;
 
-/// <summary>Paints through OpenGL into the window's back buffer.</summary>
+/// <summary>
+/// Paints through OpenGL into a frame of its own, which keeps its pixels, and copies that into the window's back buffer,
+/// which does not.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -10,16 +14,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>The textures that are kept add up to this many windows full of pixels.</summary>
     private const int CachedScreens = 16;
 
-    private readonly SDL_Window* _window;
+    private readonly SDL_Window* _sdlWindow;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
-    private SKSurface? _surface;
-    private SKCanvas? _canvas;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _window;
+    private SKSurface? _frame;
     private SKSizeI _size;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
-        _window = window;
+        _sdlWindow = window;
         _gl = gl;
         _skia = skia;
         SDL_GL_SetSwapInterval(1);
@@ -49,39 +54,67 @@ internal sealed unsafe class GlSurface : IWindowSurface
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
-            return new GlSurface(window, gl, skia);
+            return new GlSurface(window, gl, skia) { IsSoftware = IsSoftwareRenderer() };
         }
 
         SDL_GL_DestroyContext(gl);
         return null;
     }
 
-    public SKCanvas Begin(SKSizeI pixels)
-    {
-        if (_canvas is null || pixels != _size)
-        {
-            _surface?.Dispose();
-            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
-            _canvas = _surface.Canvas;
-            _size = pixels;
-            _skia.SetResourceCacheLimit((long)CachedScreens * sizeof(int) * pixels.Width * pixels.Height);
-        }
+    private const uint GlRenderer = 0x1F01;
 
-        return _canvas;
+    /// <summary>The names that the common software drivers give themselves.</summary>
+    private static readonly string[] _softwareRenderers = ["llvmpipe", "softpipe", "software rasterizer", "swrast"];
+
+    public bool KeptPixels { get; private set; }
+
+    /// <summary>Whether the driver draws on the processor rather than on a graphics card.</summary>
+    public bool IsSoftware { get; private init; }
+
+    private static bool IsSoftwareRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+        return name is not null && _softwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
     }
 
-    public void Present()
+    public SKCanvas Begin(SKSizeI pixels)
     {
+        if (_frame is null || _window is null || pixels != _size)
+        {
+            _window?.Dispose();
+            _frame?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
+            _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _frame = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (_window is null || _frame is null)
+            {
+                throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
+            }
+
+            _size = pixels;
+            _skia.SetResourceCacheLimit((long)CachedScreens * sizeof(int) * pixels.Width * pixels.Height);
+            KeptPixels = false;
+        }
+
+        return _frame.Canvas;
+    }
+
+    public void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        // After a swap the back buffer holds nothing that can be relied on, so it takes the whole frame.
+        _window!.Canvas.DrawSurface(_frame, 0, 0, _copy);
         _skia.Flush();
-        SDL_GL_SwapWindow(_window);
+        SDL_GL_SwapWindow(_sdlWindow);
+        KeptPixels = true;
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
+        _copy.Dispose();
+        _window?.Dispose();
+        _frame?.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_gl);

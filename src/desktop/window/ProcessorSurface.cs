@@ -2,12 +2,16 @@ using SkiaSharp;
 
 namespace Brimlet.Desktop;
 
-/// <summary>Paints on the processor, straight into the memory that the window shows.</summary>
+/// <summary>Paints on the processor, straight into the memory that the window shows, which keeps its pixels.</summary>
 internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurface
 {
+    private const int MostRects = 16;
+
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private (nint Address, int Width, int Height) _memory;
+
+    public bool KeptPixels { get; private set; }
 
     /// <summary>Returns the flags to create the window with.</summary>
     public static SDL_WindowFlags PrepareWindow()
@@ -37,12 +41,35 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
             var layout = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
             _surface = SKSurface.Create(layout, target->pixels, target->pitch);
             _canvas = _surface.Canvas;
+            KeptPixels = false;
         }
 
         return _canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        // The system takes only a few rectangles at a time.
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[Math.Min(areas.Length, MostRects)];
+        if (areas.Length > MostRects || areas.IsEmpty)
+        {
+            SDL_UpdateWindowSurface(window);
+        }
+        else
+        {
+            for (var i = 0; i < areas.Length; i++)
+            {
+                rects[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+            }
+
+            fixed (SDL_Rect* first = rects)
+            {
+                SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+            }
+        }
+
+        KeptPixels = true;
+    }
 
     public void Dispose() => _surface?.Dispose();
 

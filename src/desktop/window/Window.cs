@@ -17,20 +17,34 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* _handle;
     private readonly IWindowSurface _surface;
 
-    internal Window((int Width, int Height)? size)
+    internal Window((int Width, int Height)? size, Painting painting = Painting.Automatic)
     {
         using var hush = StandardError.Hush();
         StartVideo();
         var (width, height) = size ?? PortraitForDesktop();
 
-        _handle = Create(width, height, GlSurface.PrepareWindow());
-        if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
+        _handle = painting == Painting.Processor ? null : Create(width, height, GlSurface.PrepareWindow());
+        var gl = _handle is null ? null : GlSurface.TryCreate(_handle);
+        var isSoftware = gl is { IsSoftware: true } && painting == Painting.Automatic;
+        if (isSoftware)
         {
-            _surface = accelerated;
+            // Such a driver spends several times the processor's time that painting there directly takes.
+            Log.Info("OpenGL is drawn in software here, so the processor will paint.");
+            gl!.Dispose();
+            gl = null;
+        }
+
+        if (gl is not null)
+        {
+            _surface = gl;
         }
         else
         {
-            Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
+            if (painting != Painting.Processor && !isSoftware)
+            {
+                Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
+            }
+
             SDL_DestroyWindow(_handle);
             _handle = Create(width, height, ProcessorSurface.PrepareWindow());
             _surface = _handle is not null
@@ -72,10 +86,23 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>The canvas for one frame. Every pixel must be painted: it keeps nothing of the frame before.</summary>
+    /// <summary>How many frames have been presented.</summary>
+    internal long Presented { get; private set; }
+
+    /// <summary>Whether the canvas that <see cref="BeginFrame"/> gave last still holds the frame presented last.</summary>
+    internal bool KeptPixels => _surface.KeptPixels;
+
+    /// <summary>The canvas for one frame. Unless it has <see cref="KeptPixels"/>, every pixel must be painted.</summary>
     public SKCanvas BeginFrame() => _surface.Begin(PixelSize);
 
-    public void Present() => _surface.Present();
+    public void Present() => Present([]);
+
+    /// <summary>Shows a frame that differs from the last one only in <paramref name="areas"/>; none means all of it.</summary>
+    internal void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        _surface.Present(areas);
+        Presented++;
+    }
 
     /// <summary>Lets <see cref="Present"/> return without waiting for the display, for measuring what a frame costs.</summary>
     public void IgnoreRefreshRate() => SDL_GL_SetSwapInterval(0);

@@ -105,18 +105,18 @@ public sealed class PartialPaintTests : IDisposable
         SetSurface(Viewport.Exactly(120, 160));
         _list.Add(Picture with { Transform = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation(60, 80) });
         _list.Add(Box);
-        Assert.Equal([new SKRectI(0, 0, 120, 160)], _partial.PaintChanges(_kept.Canvas, _list, _viewport));
-        Assert.Empty(_partial.PaintChanges(_kept.Canvas, _list, _viewport));
+        Assert.Equal([new SKRectI(0, 0, 120, 160)], _partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
+        Assert.Empty(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
 
         var commands = _list.Commands.ToArray();
         _list.Clear();
         _list.Add(commands[0]);
         _list.Add(commands[1] with { Transform = Matrix3x2.CreateTranslation(64, 80) });
-        var painted = Assert.Single(_partial.PaintChanges(_kept.Canvas, _list, _viewport));
+        var painted = Assert.Single(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
         Assert.Equal(new SKRectI(38, 63, 86, 97), painted);
 
         _partial.Forget();
-        Assert.Equal([new SKRectI(0, 0, 120, 160)], _partial.PaintChanges(_kept.Canvas, _list, _viewport));
+        Assert.Equal([new SKRectI(0, 0, 120, 160)], _partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
     }
 
     private static DrawCommand Text(string text) => Box with

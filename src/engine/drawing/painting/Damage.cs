@@ -12,7 +12,7 @@ internal sealed class Damage
     private readonly List<SKRectI> _rectangles = new(MostRectangles + 1);
     private SKRectI _surface;
 
-    public IReadOnlyList<SKRectI> Rectangles => _rectangles;
+    public ReadOnlySpan<SKRectI> Rectangles => CollectionsMarshal.AsSpan(_rectangles);
 
     public bool IsEmpty => _rectangles.Count == 0;
 

@@ -44,9 +44,10 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>
     /// Paints only where the list would look different from the one this painter painted last, on a surface that has kept
-    /// those pixels. The picture is the same as a whole paint's. Returns the rectangles it painted, none if nothing changed.
+    /// those pixels. The picture is the same as a whole paint's. Returns the rectangles it painted, none if nothing changed,
+    /// which hold until the next frame.
     /// </summary>
-    public IReadOnlyList<SKRectI> PaintChanges(SKCanvas canvas, DrawList list, Viewport viewport)
+    public ReadOnlySpan<SKRectI> PaintChanges(SKCanvas canvas, DrawList list, Viewport viewport)
     {
         var isNewSize = viewport.ScreenPixels.Size != _screen.Size;
         if (isNewSize)
@@ -85,9 +86,9 @@ public sealed partial class Painter : IDisposable
             }
         }
 
-        for (var i = 0; i < _damage.Rectangles.Count; i++)
+        foreach (var area in _damage.Rectangles)
         {
-            PaintWithin(canvas, _damage.Rectangles[i]);
+            PaintWithin(canvas, area);
         }
 
         _keepsPixels = true;
