@@ -10,12 +10,12 @@ internal sealed class WindowedGame : IDisposable
 
     private WindowHost? _host;
 
-    public WindowedGame(string dataFolder)
+    public WindowedGame(string dataFolder, Painting painting = Painting.Automatic, (int Width, int Height)? size = null)
     {
         Game = Driver.Start(new GameSetup
         {
             DataFolder = dataFolder,
-            Launch = (options, log) => (_host = Launcher.Open(options, log, Size)).World,
+            Launch = (options, log) => (_host = Launcher.Open(options, log, size ?? Size, painting)).World,
         });
         Host.Window.IgnoreRefreshRate();
         Game.RunFrame = seconds => Host.RunFrame(seconds);

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Brimlet.Desktop;
+
+namespace Brimlet.Tools;
+
+/// <summary>
+/// What a screen at rest costs the processor against the same screen while it moves, through OpenGL and on the processor,
+/// counting every thread of the process, the graphics driver's too.
+/// </summary>
+public sealed class IdleBenchmark : IBenchmark
+{
+    private const int Frames = 300;
+    private const double SettlingSeconds = 3;
+
+    /// <summary>A screen at rest paints little more than what moves on it.</summary>
+    private const double RestLimit = 0.1;
+
+    /// <summary>Painting only what changed must not slow a frame in which everything does.</summary>
+    private const double BusyLimit = 1.05;
+
+    private const float DragUnits = 300;
+    private const int Rounds = 41;
+
+    public string Name => "idle";
+
+    public IEnumerable<Measurement> Run() =>
+        [.. Measure(Painting.OpenGl, WindowedGame.Size), .. Measure(Painting.Processor, WindowedGame.Size)];
+
+    /// <summary>The processor's milliseconds, on all threads, that a frame takes while the world runs.</summary>
+    internal static double ProcessorMilliseconds(Action frame, int frames)
+    {
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        for (var i = 0; i < frames; i++)
+        {
+            frame();
+        }
+
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds / frames;
+    }
+
+    internal static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
+    {
+        using var saves = new ScratchFolder();
+        WindowedGame.SavePlayer(saves.Path);
+        using var window = new WindowedGame(saves.Path, painting, size);
+        var (game, host) = (window.Game, window.Host);
+        var on = $"{(host.Window.UsesGl ? "OpenGL" : "the processor")} at {size.Width}x{size.Height}";
+        if (painting == Painting.OpenGl && !host.Window.UsesGl)
+        {
+            yield return new($"{on}: there is no OpenGL to measure", 0, 0);
+            yield break;
+        }
+
+        Action frame = () => host.RunFrame(Driver.FrameSeconds);
+        game.WaitForFirstScreen();
+        game.Wait(SettlingSeconds);
+        var dragged = Dragged(window, move => ProcessorMilliseconds(() => { move(); frame(); }, Frames));
+        game.Wait(SettlingSeconds);
+        yield return AtRest(on, "the map", ProcessorMilliseconds(frame, Frames), dragged);
+
+        // The same busy frames, painted as they are and painted whole.
+        var (changes, whole) = Dragged(window, move => Tools.Measure.Middle(
+            Enumerable.Range(0, Rounds).Select(_ => (
+                Changes: Measure(() => { move(); game.World.Step(Driver.FrameSeconds); host.Show(); }),
+                Whole: Measure(() => { move(); game.World.Step(Driver.FrameSeconds); host.Show(evenIfUnchanged: true); }))),
+            round => round.Changes / round.Whole));
+        yield return new($"{on}: a frame of the map dragged, against painting it whole", changes / whole, BusyLimit, $"{changes:0.00} ms against {whole:0.00} ms");
+
+        game.OpenCalendar();
+        game.Wait(SettlingSeconds);
+        yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged);
+        game.Tap("close");
+        game.Wait(SettlingSeconds);
+
+        game.PlayCurrentLevel();
+        game.Wait(SettlingSeconds);
+        yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged);
+    }
+
+    private static double Measure(Action frame) => Tools.Measure.Milliseconds(frame, 4);
+
+    private static Measurement AtRest(string on, string screen, double rest, double dragged) =>
+        new($"{on}: {screen} at rest against the map dragged", rest / dragged, RestLimit, $"{rest:0.000} ms against {dragged:0.00} ms of the processor a frame");
+
+    /// <summary>Runs <paramref name="measure"/> while a finger drags the map to and fro, a little further each frame.</summary>
+    private static T Dragged<T>(WindowedGame window, Func<Action, T> measure)
+    {
+        var (input, start, frame) = (window.Game.World.Input, Screen.Centre, 0);
+        input.Press(0, start);
+        window.Host.RunFrame(Driver.FrameSeconds);
+        try
+        {
+            return measure(() => input.Move(0, start + new Vector2(DragUnits * MathF.Sin(frame++ * 0.05f), 0)));
+        }
+        finally
+        {
+            input.Release(0, start);
+            window.Host.RunFrame(Driver.FrameSeconds);
+        }
+    }
+}
