@@ -10,9 +10,11 @@ internal static class Launcher
     public const string FirstPicture = "The first picture is up.";
     public const string FirstFrame = "The game's first frame is up.";
 
-    public static WindowHost Open(WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Painting painting = Painting.Automatic)
+    public static WindowHost Open(
+        WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Painting painting = Painting.Automatic,
+        bool checksPainting = false)
     {
-        var host = new WindowHost(options, log, size, painting: painting, onWindowOpen: window =>
+        var host = new WindowHost(options, log, size, painting: painting, checksPainting: checksPainting, onWindowOpen: window =>
         {
             ShowSplash(window);
             Log.Info(FirstPicture);

@@ -26,7 +26,10 @@ try
     var painting = Enum.TryParse<Painting>(Environment.GetEnvironmentVariable("BRIMLET_PAINTING"), ignoreCase: true, out var chosen)
         ? chosen
         : Painting.Automatic;
-    using var host = Launcher.Open(options, log.Write, painting: painting);
+
+    // With BRIMLET_PAINT_CHECK set, the log says now and then whether the window matches a whole paint of its frame.
+    var checksPainting = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("BRIMLET_PAINT_CHECK"));
+    using var host = Launcher.Open(options, log.Write, painting: painting, checksPainting: checksPainting);
     host.Run();
     return 0;
 }

@@ -13,18 +13,28 @@ public sealed class WindowHost : IDisposable
     /// <summary>The window's count of frames after this host's last, which anything else that presents one changes.</summary>
     private long _presented = -1;
 
+    private readonly PaintCheck? _check;
+    private readonly Action<SkiaSharp.SKSurface>? _compare;
+
     /// <param name="size">The window's size; by default, the largest portrait that suits the desktop.</param>
     /// <param name="onWindowOpen">Runs as soon as there is a window, before the slower devices are opened.</param>
     /// <param name="painting">Whether to paint through OpenGL or on the processor.</param>
+    /// <param name="checksPainting">Whether to compare the window now and then with a whole paint of its frame, and log that.</param>
     public WindowHost(
         WorldOptions options, Action<LogEntry> log, (int Width, int Height)? size = null, Action<Window>? onWindowOpen = null,
-        Painting painting = Painting.Automatic)
+        Painting painting = Painting.Automatic, bool checksPainting = false)
     {
         World = new World(options);
         World.Log.Written += log;
         Window = new Window(size, painting);
         onWindowOpen?.Invoke(Window);
         _events = new WindowEvents(Window, World);
+        if (checksPainting)
+        {
+            _check = new PaintCheck(Window);
+            _compare = _check.Compare;
+        }
+
         _speakers = Speakers.TryOpen();
         if (_speakers is not null)
         {
@@ -90,14 +100,17 @@ public sealed class WindowHost : IDisposable
         }
 
         var areas = _painter.PaintChanges(canvas, _next, World.Viewport);
-        _painter.KeepsPace = true;
+        _check?.Paint(_next, World.Viewport);
+
+        // Pictures that come a frame late would differ from those of the check's painter, which waits for them.
+        _painter.KeepsPace = _check is null;
         (_shown, _next) = (_next, _shown);
         if (areas.IsEmpty)
         {
             return false;
         }
 
-        Window.Present(areas);
+        Window.Present(areas, _compare);
         _presented = Window.Presented;
         return true;
     }
@@ -109,6 +122,7 @@ public sealed class WindowHost : IDisposable
         _speakers?.Dispose();
         _signals.Dispose();
         _painter.Dispose();
+        _check?.Dispose();
         Window.Dispose();
     }
 }

@@ -101,14 +101,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _frame.Canvas;
     }
 
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    public void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null)
     {
         // After a swap the back buffer holds nothing that can be relied on, so it takes the whole frame.
         _window!.Canvas.DrawSurface(_frame, 0, 0, _copy);
         _skia.Flush();
+        look?.Invoke(_window);
         SDL_GL_SwapWindow(_sdlWindow);
         KeptPixels = true;
     }
+
+    public SKSurface NewSurface(SKSizeI pixels) =>
+        SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        ?? throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
 
     public void Dispose()
     {

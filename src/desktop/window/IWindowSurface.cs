@@ -10,6 +10,12 @@ internal interface IWindowSurface : IDisposable
 
     SKCanvas Begin(SKSizeI pixels);
 
-    /// <summary>Shows the frame, of which only <paramref name="areas"/> have changed since the last one.</summary>
-    void Present(ReadOnlySpan<SKRectI> areas);
+    /// <summary>
+    /// Shows the frame, of which only <paramref name="areas"/> have changed since the last one. Just before, lets
+    /// <paramref name="look"/> read what the window will show.
+    /// </summary>
+    void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null);
+
+    /// <summary>A surface off the window, painted the way the window is.</summary>
+    SKSurface NewSurface(SKSizeI pixels);
 }

@@ -10,6 +10,7 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private (nint Address, int Width, int Height) _memory;
+    private SKImageInfo _layout;
 
     public bool KeptPixels { get; private set; }
 
@@ -38,8 +39,8 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
         {
             _surface?.Dispose();
             _memory = (target->pixels, target->w, target->h);
-            var layout = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
-            _surface = SKSurface.Create(layout, target->pixels, target->pitch);
+            _layout = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
+            _surface = SKSurface.Create(_layout, target->pixels, target->pitch);
             _canvas = _surface.Canvas;
             KeptPixels = false;
         }
@@ -47,8 +48,9 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
         return _canvas;
     }
 
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    public void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null)
     {
+        look?.Invoke(_surface!);
         // The system takes only a few rectangles at a time.
         Span<SDL_Rect> rects = stackalloc SDL_Rect[Math.Min(areas.Length, MostRects)];
         if (areas.Length > MostRects || areas.IsEmpty)
@@ -70,6 +72,10 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
 
         KeptPixels = true;
     }
+
+    public SKSurface NewSurface(SKSizeI pixels) =>
+        SKSurface.Create(_layout with { Width = pixels.Width, Height = pixels.Height })
+        ?? throw new HostException($"there can be no surface of {pixels.Width}x{pixels.Height} pixels.");
 
     public void Dispose() => _surface?.Dispose();
 

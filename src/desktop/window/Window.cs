@@ -98,11 +98,14 @@ public sealed unsafe class Window : IDisposable
     public void Present() => Present([]);
 
     /// <summary>Shows a frame that differs from the last one only in <paramref name="areas"/>; none means all of it.</summary>
-    internal void Present(ReadOnlySpan<SKRectI> areas)
+    internal void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null)
     {
-        _surface.Present(areas);
+        _surface.Present(areas, look);
         Presented++;
     }
+
+    /// <summary>A surface off the window, painted the way the window is.</summary>
+    internal SKSurface NewSurface(SKSizeI pixels) => _surface.NewSurface(pixels);
 
     /// <summary>Lets <see cref="Present"/> return without waiting for the display, for measuring what a frame costs.</summary>
     public void IgnoreRefreshRate() => SDL_GL_SetSwapInterval(0);
