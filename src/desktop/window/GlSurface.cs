@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brimlet.Desktop;
@@ -54,29 +53,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
-            return new GlSurface(window, gl, skia) { IsSoftware = IsSoftwareRenderer() };
+            return new GlSurface(window, gl, skia);
         }
 
         SDL_GL_DestroyContext(gl);
         return null;
     }
 
-    private const uint GlRenderer = 0x1F01;
-
-    /// <summary>The names that the common software drivers give themselves.</summary>
-    private static readonly string[] _softwareRenderers = ["llvmpipe", "softpipe", "software rasterizer", "swrast"];
-
     public bool KeptPixels { get; private set; }
-
-    /// <summary>Whether the driver draws on the processor rather than on a graphics card.</summary>
-    public bool IsSoftware { get; private init; }
-
-    private static bool IsSoftwareRenderer()
-    {
-        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
-        return name is not null && _softwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
-    }
 
     public SKCanvas Begin(SKSizeI pixels)
     {

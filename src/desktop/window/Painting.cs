@@ -3,10 +3,12 @@ namespace Brimlet.Desktop;
 /// <summary>Which way a window paints.</summary>
 public enum Painting
 {
-    /// <summary>Through OpenGL where the graphics card draws it, and on the processor where the driver would itself.</summary>
+    /// <summary>
+    /// Through OpenGL wherever there is any. A driver that draws it in software costs the processor several times what
+    /// painting there directly would, but the processor painter keeps a busy frame's pace less well.
+    /// </summary>
     Automatic,
 
-    /// <summary>Through OpenGL whenever there is any.</summary>
     OpenGl,
 
     Processor,

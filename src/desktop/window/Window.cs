@@ -24,23 +24,13 @@ public sealed unsafe class Window : IDisposable
         var (width, height) = size ?? PortraitForDesktop();
 
         _handle = painting == Painting.Processor ? null : Create(width, height, GlSurface.PrepareWindow());
-        var gl = _handle is null ? null : GlSurface.TryCreate(_handle);
-        var isSoftware = gl is { IsSoftware: true } && painting == Painting.Automatic;
-        if (isSoftware)
+        if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
         {
-            // Such a driver spends several times the processor's time that painting there directly takes.
-            Log.Info("OpenGL is drawn in software here, so the processor will paint.");
-            gl!.Dispose();
-            gl = null;
-        }
-
-        if (gl is not null)
-        {
-            _surface = gl;
+            _surface = accelerated;
         }
         else
         {
-            if (painting != Painting.Processor && !isSoftware)
+            if (painting != Painting.Processor)
             {
                 Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
             }
