@@ -53,12 +53,16 @@ public sealed class IdleBenchmark : IBenchmark
             yield break;
         }
 
-        Action frame = () => host.RunFrame(Driver.FrameSeconds);
+        var painted = 0;
+        Action frame = () => painted += host.RunFrame(Driver.FrameSeconds) ? 1 : 0;
         game.WaitForFirstScreen();
         game.Wait(SettlingSeconds);
+
+        // At rest first, while the map shows the player's stop, which a drag may take off the screen.
+        painted = 0;
+        var (mapAtRest, mapPainted) = (ProcessorMilliseconds(frame, Frames), painted);
         var dragged = Dragged(window, move => ProcessorMilliseconds(() => { move(); frame(); }, Frames));
-        game.Wait(SettlingSeconds);
-        yield return AtRest(on, "the map", ProcessorMilliseconds(frame, Frames), dragged);
+        yield return AtRest(on, "the map", mapAtRest, dragged, mapPainted);
 
         // The same busy frames, painted as they are and painted whole.
         var (changes, whole) = Dragged(window, move => Tools.Measure.Middle(
@@ -70,19 +74,22 @@ public sealed class IdleBenchmark : IBenchmark
 
         game.OpenCalendar();
         game.Wait(SettlingSeconds);
-        yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged);
+        painted = 0;
+        yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged, painted);
         game.Tap("close");
         game.Wait(SettlingSeconds);
 
         game.PlayCurrentLevel();
         game.Wait(SettlingSeconds);
-        yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged);
+        painted = 0;
+        yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged, painted);
     }
 
     private static double Measure(Action frame) => Tools.Measure.Milliseconds(frame, 4);
 
-    private static Measurement AtRest(string on, string screen, double rest, double dragged) =>
-        new($"{on}: {screen} at rest against the map dragged", rest / dragged, RestLimit, $"{rest:0.000} ms against {dragged:0.00} ms of the processor a frame");
+    private static Measurement AtRest(string on, string screen, double rest, double dragged, int painted) => new(
+        $"{on}: {screen} at rest against the map dragged", rest / dragged, RestLimit,
+        $"{rest:0.000} ms against {dragged:0.00} ms of the processor a frame, {painted} of {Frames} frames painted");
 
     /// <summary>Runs <paramref name="measure"/> while a finger drags the map to and fro, a little further each frame.</summary>
     private static T Dragged<T>(WindowedGame window, Func<Action, T> measure)
