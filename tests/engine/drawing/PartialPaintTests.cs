@@ -32,6 +32,16 @@ public sealed class PartialPaintTests : IDisposable
 
     private static DrawCommand Pop => new() { Kind = DrawKind.PopClip };
 
+    /// <summary>A rounded, outlined box over most of the surface.</summary>
+    private static DrawCommand Panel => Box with
+    {
+        Rect = new Rect(-50, -70, 100, 140),
+        Radius = 14,
+        StrokeColor = Color.White,
+        StrokeWidth = 3,
+        Color = new Color(0.95f, 0.9f, 0.8f, 0.9f),
+    };
+
     public void Dispose()
     {
         _partial.Dispose();
@@ -82,6 +92,14 @@ public sealed class PartialPaintTests : IDisposable
         // A command with nothing to show must still clear what it showed.
         { "a fade to nothing", [Dot, Picture with { Color = Color.White.WithAlpha(0.5f) }], [Dot, Picture with { Color = Color.Clear }] },
 
+        // A change deep inside a rounded box, and one across its corner, where the box's edge must be painted whole.
+        { "a change inside a rounded box", [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(70, 90) }], [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(72, 91) }] },
+        { "a change across a rounded corner", [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(14, 14) }], [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(16, 13) }] },
+
+        // Under an opaque box only what reaches out past its edges shows.
+        { "a change under an opaque box", [Dot with { Transform = Matrix3x2.CreateTranslation(20, 20) }, Panel with { Color = Color.White }], [Dot with { Transform = Matrix3x2.CreateTranslation(18, 22) }, Panel with { Color = Color.White }] },
+        { "a change under a clipped opaque box", [Dot, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop], [Dot with { Transform = Matrix3x2.CreateTranslation(96, 140) }, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop] },
+
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },
     };
@@ -117,6 +135,36 @@ public sealed class PartialPaintTests : IDisposable
 
         _partial.Forget();
         Assert.Equal([new SKRectI(0, 0, 120, 160)], _partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
+    }
+
+    [Fact]
+    public void A_change_deep_inside_a_rounded_box_repaints_only_around_itself()
+    {
+        SetSurface(Viewport.Exactly(120, 160));
+        DrawCommand[] frame = [Panel, Text("Go") with { Transform = Matrix3x2.CreateTranslation(60, 25), Rect = new Rect(-10, -5, 20, 10) }, Dot with { Transform = Matrix3x2.CreateTranslation(50, 60) }];
+        Array.ForEach(frame, command => _list.Add(command));
+        _partial.PaintChanges(_kept.Canvas, _list, _viewport);
+
+        _list.Clear();
+        frame[^1] = frame[^1] with { Transform = Matrix3x2.CreateTranslation(52, 61) };
+        Array.ForEach(frame, command => _list.Add(command));
+        var painted = Assert.Single(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
+        Assert.Equal(new SKRectI(43, 92, 59, 107), painted);
+    }
+
+    [Fact]
+    public void A_change_hidden_under_an_opaque_box_paints_nothing()
+    {
+        SetSurface(Viewport.Exactly(120, 160));
+        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(50, 60) }, Panel with { Color = Color.White }];
+        Array.ForEach(frame, command => _list.Add(command));
+        _partial.PaintChanges(_kept.Canvas, _list, _viewport);
+
+        _list.Clear();
+        frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(52, 61), Color = Color.Black };
+        Array.ForEach(frame, command => _list.Add(command));
+        Assert.Empty(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
+        AssertSamePicture("after the hidden change");
     }
 
     private static DrawCommand Text(string text) => Box with

@@ -61,8 +61,11 @@ internal sealed class Damage
         Add(whole);
     }
 
-    /// <summary>If some rectangle meets these pixels without holding them all, adds them. Returns whether it did.</summary>
-    public bool TakeWhole(SKRect pixels, int margin)
+    /// <summary>
+    /// If some rectangle meets these pixels without holding them all, and does not lie within <paramref name="solid"/>,
+    /// adds them. Returns whether it did.
+    /// </summary>
+    public bool TakeWhole(SKRect pixels, int margin, SKRect solid)
     {
         var wanted = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
         if (wanted.IsEmpty)
@@ -73,7 +76,8 @@ internal sealed class Damage
         foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
         {
             if (rectangle.Left < wanted.Right && wanted.Left < rectangle.Right && rectangle.Top < wanted.Bottom && wanted.Top < rectangle.Bottom
-                && !(rectangle.Left <= wanted.Left && rectangle.Top <= wanted.Top && rectangle.Right >= wanted.Right && rectangle.Bottom >= wanted.Bottom))
+                && !(rectangle.Left <= wanted.Left && rectangle.Top <= wanted.Top && rectangle.Right >= wanted.Right && rectangle.Bottom >= wanted.Bottom)
+                && !solid.Contains(rectangle))
             {
                 Add(pixels, margin);
                 return true;

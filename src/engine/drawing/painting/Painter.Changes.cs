@@ -15,7 +15,7 @@ public sealed partial class Painter
     /// </summary>
     private const int Margin = 2;
 
-    private readonly Stack<(int Scope, SKRect Reach)> _clips = new(16);
+    private readonly Stack<(int Scope, SKRect Reach, SKRect Solid)> _clips = new(16);
     private List<Planned> _planned = new(ExpectedCommands);
     private List<Planned> _earlier = new(ExpectedCommands);
 
@@ -23,7 +23,7 @@ public sealed partial class Painter
     {
         _planned.Clear();
         _clips.Clear();
-        var (scope, within) = (0, _screen.ToSkia());
+        var (scope, within, solidWithin) = (0, _screen.ToSkia(), _screen.ToSkia());
         foreach (ref readonly var command in list.Commands)
         {
             var plan = new Planned { Command = command, Place = new Footprint(command, unitsToPixels), Scope = scope };
@@ -38,11 +38,12 @@ public sealed partial class Painter
                     plan.Extent = place.Bounds.ToSkia();
                     plan.Reach = plan.Shows ? SKRect.Intersect(plan.Extent, within) : SKRect.Empty;
                     plan.IsCurved = !place.IsUpright || command.Radius > 0;
-                    _clips.Push((scope, within));
-                    (scope, within) = (HashCode.Combine(scope, command, plan.Motion), plan.Reach);
+                    plan.Solid = SolidOf(command, place);
+                    _clips.Push((scope, within, solidWithin));
+                    (scope, within, solidWithin) = (HashCode.Combine(scope, command, plan.Motion), plan.Reach, SKRect.Intersect(plan.Solid, solidWithin));
                     break;
                 case DrawKind.PopClip when _clips.TryPop(out var outer):
-                    (scope, within) = outer;
+                    (scope, within, solidWithin) = outer;
                     break;
                 case DrawKind.Text when command.Text is { } text && !place.IsCollapsed:
                     plan.Motion = _motion.Track(command, place);
@@ -58,6 +59,8 @@ public sealed partial class Painter
                     plan.Shows = !plan.Reach.IsEmpty;
                     plan.IsCurved = IsCurved(command, place);
                     plan.Extent = ExtentOf(command, place);
+                    plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : SKRect.Empty;
+                    plan.Cover = command.Kind == DrawKind.Box && command.Color.A >= 1 ? SKRect.Intersect(plan.Solid, solidWithin) : SKRect.Empty;
                     break;
             }
 
@@ -65,6 +68,7 @@ public sealed partial class Painter
             if (plan.IsCurved && !enclosing.Contains(plan.Extent))
             {
                 plan.Extent = enclosing;
+                plan.Solid = SKRect.Empty;
             }
 
             _planned.Add(plan);
@@ -104,12 +108,12 @@ public sealed partial class Painter
 
             if (i < now.Length)
             {
-                AddDamage(now[i]);
+                AddDamage(_planned, start + i);
             }
 
             if (i < before.Length)
             {
-                AddDamage(before[i]);
+                AddDamage(_earlier, start + i);
             }
         }
     }
@@ -119,6 +123,24 @@ public sealed partial class Painter
         var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
         var isShape = command.Kind == DrawKind.Box && (command.Radius > 0 || command.StrokeColor.A > 0);
         return (isCut && (command.Fill == FillKind.Ring || !place.IsUpright)) || (command.Kind == DrawKind.Box && !place.IsUpright) || isShape;
+    }
+
+    /// <summary>
+    /// Where an upright box or clip that is not cut covers every pixel whole: inside its corners and border, by the margin
+    /// and a pixel more for the snap of its edges at rest.
+    /// </summary>
+    private static SKRect SolidOf(in DrawCommand command, in Footprint place)
+    {
+        var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        if (!place.IsUpright || isCut)
+        {
+            return SKRect.Empty;
+        }
+
+        var border = command.Kind == DrawKind.Box && command.StrokeColor.A > 0 ? place.Scale * command.StrokeWidth : Vector2.Zero;
+        var inset = Vector2.Max(Corner(command, place), border) + new Vector2(Margin + 1);
+        var solid = SKRect.Inflate(place.Bounds.ToSkia(), -inset.X, -inset.Y);
+        return solid.Width > 0 && solid.Height > 0 ? solid : SKRect.Empty;
     }
 
     /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
@@ -142,17 +164,32 @@ public sealed partial class Painter
             isGrown = false;
             foreach (ref readonly var plan in CollectionsMarshal.AsSpan(_planned))
             {
-                isGrown |= plan.Shows && plan.IsCurved && _damage.TakeWhole(plan.Extent, Margin);
+                isGrown |= plan.Shows && plan.IsCurved && _damage.TakeWhole(plan.Extent, Margin, plan.Solid);
             }
         }
     }
 
-    private void AddDamage(in Planned plan)
+    /// <summary>Adds what a command of a list may change, unless an opaque box later in the list paints over all of it.</summary>
+    private void AddDamage(List<Planned> list, int index)
     {
-        if (plan.Shows)
+        var plans = CollectionsMarshal.AsSpan(list);
+        ref readonly var plan = ref plans[index];
+        if (!plan.Shows)
         {
-            _damage.Add(plan.Reach, Margin);
+            return;
         }
+
+        var reach = SKRect.Inflate(plan.Reach, Margin, Margin);
+        var touched = new SKRect(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom));
+        foreach (ref readonly var later in plans[(index + 1)..])
+        {
+            if (later.Cover.Contains(touched))
+            {
+                return;
+            }
+        }
+
+        _damage.Add(plan.Reach, Margin);
     }
 
     private void PaintWithin(SKCanvas canvas, SKRectI area)

@@ -30,6 +30,15 @@ internal struct Planned
     /// <summary>All of it, whatever the clips around it keep.</summary>
     public SKRect Extent;
 
+    /// <summary>
+    /// Pixels well inside its edges, which it covers fully however an area cuts it, so that an area within them needs
+    /// none of the rest; empty where that is not worked out.
+    /// </summary>
+    public SKRect Solid;
+
+    /// <summary>For an opaque box, the pixels it paints over whole, whatever was there, within all its clips let through whole.</summary>
+    public SKRect Cover;
+
     /// <summary>Whether the two paint the same pixels, wherever they are in their lists.</summary>
     public readonly bool PaintsLike(in Planned other) =>
         Motion == other.Motion && Raster == other.Raster && Scope == other.Scope && Command == other.Command;
