@@ -155,13 +155,14 @@ public sealed class PartialPaintTests : IDisposable
     [Fact]
     public void A_change_hidden_under_an_opaque_box_paints_nothing()
     {
+        // Beside the box's side, nearer to it than its corners reach, but between them.
         SetSurface(Viewport.Exactly(120, 160));
-        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(50, 60) }, Panel with { Color = Color.White }];
+        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(93, 80) }, Panel with { Color = Color.White }];
         Array.ForEach(frame, command => _list.Add(command));
         _partial.PaintChanges(_kept.Canvas, _list, _viewport);
 
         _list.Clear();
-        frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(52, 61), Color = Color.Black };
+        frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(95, 81), Color = Color.Black };
         Array.ForEach(frame, command => _list.Add(command));
         Assert.Empty(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
         AssertSamePicture("after the hidden change");

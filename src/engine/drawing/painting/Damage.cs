@@ -65,7 +65,7 @@ internal sealed class Damage
     /// If some rectangle meets these pixels without holding them all, and does not lie within <paramref name="solid"/>,
     /// adds them. Returns whether it did.
     /// </summary>
-    public bool TakeWhole(SKRect pixels, int margin, SKRect solid)
+    public bool TakeWhole(SKRect pixels, int margin, Interior solid)
     {
         var wanted = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
         if (wanted.IsEmpty)
@@ -77,7 +77,7 @@ internal sealed class Damage
         {
             if (rectangle.Left < wanted.Right && wanted.Left < rectangle.Right && rectangle.Top < wanted.Bottom && wanted.Top < rectangle.Bottom
                 && !(rectangle.Left <= wanted.Left && rectangle.Top <= wanted.Top && rectangle.Right >= wanted.Right && rectangle.Bottom >= wanted.Bottom)
-                && !solid.Contains(rectangle))
+                && !solid.Holds(rectangle))
             {
                 Add(pixels, margin);
                 return true;

@@ -40,7 +40,7 @@ public sealed partial class Painter
                     plan.IsCurved = !place.IsUpright || command.Radius > 0;
                     plan.Solid = SolidOf(command, place);
                     _clips.Push((scope, within, solidWithin));
-                    (scope, within, solidWithin) = (HashCode.Combine(scope, command, plan.Motion), plan.Reach, SKRect.Intersect(plan.Solid, solidWithin));
+                    (scope, within, solidWithin) = (HashCode.Combine(scope, command, plan.Motion), plan.Reach, plan.Solid.Inside(solidWithin).Core);
                     break;
                 case DrawKind.PopClip when _clips.TryPop(out var outer):
                     (scope, within, solidWithin) = outer;
@@ -59,8 +59,8 @@ public sealed partial class Painter
                     plan.Shows = !plan.Reach.IsEmpty;
                     plan.IsCurved = IsCurved(command, place);
                     plan.Extent = ExtentOf(command, place);
-                    plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : SKRect.Empty;
-                    plan.Cover = command.Kind == DrawKind.Box && command.Color.A >= 1 ? SKRect.Intersect(plan.Solid, solidWithin) : SKRect.Empty;
+                    plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
+                    plan.Cover = command.Kind == DrawKind.Box && command.Color.A >= 1 ? plan.Solid.Inside(solidWithin) : Interior.None;
                     break;
             }
 
@@ -68,7 +68,7 @@ public sealed partial class Painter
             if (plan.IsCurved && !enclosing.Contains(plan.Extent))
             {
                 plan.Extent = enclosing;
-                plan.Solid = SKRect.Empty;
+                plan.Solid = Interior.None;
             }
 
             _planned.Add(plan);
@@ -129,18 +129,18 @@ public sealed partial class Painter
     /// Where an upright box or clip that is not cut covers every pixel whole: inside its corners and border, by the margin
     /// and a pixel more for the snap of its edges at rest.
     /// </summary>
-    private static SKRect SolidOf(in DrawCommand command, in Footprint place)
+    private Interior SolidOf(in DrawCommand command, in Footprint place)
     {
         var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
         if (!place.IsUpright || isCut)
         {
-            return SKRect.Empty;
+            return Interior.None;
         }
 
         var border = command.Kind == DrawKind.Box && command.StrokeColor.A > 0 ? place.Scale * command.StrokeWidth : Vector2.Zero;
-        var inset = Vector2.Max(Corner(command, place), border) + new Vector2(Margin + 1);
-        var solid = SKRect.Inflate(place.Bounds.ToSkia(), -inset.X, -inset.Y);
-        return solid.Width > 0 && solid.Height > 0 ? solid : SKRect.Empty;
+        var inset = border + new Vector2(Margin + 1);
+        var inner = SKRect.Inflate(place.Bounds.ToSkia(), -inset.X, -inset.Y);
+        return inner.Width > 0 && inner.Height > 0 ? new Interior(inner, Corner(command, place), _screen.ToSkia()) : Interior.None;
     }
 
     /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
@@ -183,7 +183,7 @@ public sealed partial class Painter
         var touched = new SKRect(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom));
         foreach (ref readonly var later in plans[(index + 1)..])
         {
-            if (later.Cover.Contains(touched))
+            if (later.Cover.Holds(touched))
             {
                 return;
             }

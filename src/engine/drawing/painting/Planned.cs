@@ -34,10 +34,10 @@ internal struct Planned
     /// Pixels well inside its edges, which it covers fully however an area cuts it, so that an area within them needs
     /// none of the rest; empty where that is not worked out.
     /// </summary>
-    public SKRect Solid;
+    public Interior Solid;
 
     /// <summary>For an opaque box, the pixels it paints over whole, whatever was there, within all its clips let through whole.</summary>
-    public SKRect Cover;
+    public Interior Cover;
 
     /// <summary>Whether the two paint the same pixels, wherever they are in their lists.</summary>
     public readonly bool PaintsLike(in Planned other) =>
