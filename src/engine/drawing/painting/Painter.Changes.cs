@@ -19,9 +19,14 @@ public sealed partial class Painter
     private List<Planned> _planned = new(ExpectedCommands);
     private List<Planned> _earlier = new(ExpectedCommands);
 
+    /// <summary>Where the opaque boxes that cover something are in each list, as few lists have more than a handful.</summary>
+    private List<int> _covers = new(16);
+    private List<int> _earlierCovers = new(16);
+
     private void Plan(DrawList list, in Matrix3x2 unitsToPixels)
     {
         _planned.Clear();
+        _covers.Clear();
         _clips.Clear();
         var (scope, within, solidWithin) = (0, _screen.ToSkia(), _screen.ToSkia());
         foreach (ref readonly var command in list.Commands)
@@ -71,6 +76,11 @@ public sealed partial class Painter
                 plan.Solid = Interior.None;
             }
 
+            if (!plan.Cover.IsEmpty && plan.Shows)
+            {
+                _covers.Add(_planned.Count);
+            }
+
             _planned.Add(plan);
         }
     }
@@ -108,12 +118,12 @@ public sealed partial class Painter
 
             if (i < now.Length)
             {
-                AddDamage(_planned, start + i);
+                AddDamage(_planned, _covers, start + i);
             }
 
             if (i < before.Length)
             {
-                AddDamage(_earlier, start + i);
+                AddDamage(_earlier, _earlierCovers, start + i);
             }
         }
     }
@@ -170,7 +180,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Adds what a command of a list may change, unless an opaque box later in the list paints over all of it.</summary>
-    private void AddDamage(List<Planned> list, int index)
+    private void AddDamage(List<Planned> list, List<int> covers, int index)
     {
         var plans = CollectionsMarshal.AsSpan(list);
         ref readonly var plan = ref plans[index];
@@ -181,9 +191,9 @@ public sealed partial class Painter
 
         var reach = SKRect.Inflate(plan.Reach, Margin, Margin);
         var touched = new SKRect(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom));
-        foreach (ref readonly var later in plans[(index + 1)..])
+        foreach (var later in CollectionsMarshal.AsSpan(covers))
         {
-            if (later.Cover.Holds(touched))
+            if (later > index && plans[later].Cover.Holds(touched))
             {
                 return;
             }

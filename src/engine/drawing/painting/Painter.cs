@@ -61,7 +61,7 @@ public sealed partial class Painter : IDisposable
         Rasters.BeginFrame();
         _motion.BeginFrame(isNewSize);
         _surround.BeginFrame(viewport);
-        (_planned, _earlier) = (_earlier, _planned);
+        (_planned, _earlier, _covers, _earlierCovers) = (_earlier, _planned, _earlierCovers, _covers);
         Plan(list, viewport.UnitsToPixels);
 
         var surface = new SKRectI(0, 0, (int)_surfacePixels.X, (int)_surfacePixels.Y);
