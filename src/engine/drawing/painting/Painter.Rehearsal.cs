@@ -38,6 +38,13 @@ public sealed partial class Painter
 
             painter.Paint(canvas, list, viewport);
             (canvas.Context as GRContext)?.Flush();
+
+            // A frame that repaints only a part cuts through shapes, which is drawn another way.
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(viewport.ScreenPixels.Centre.X - 30, viewport.ScreenPixels.Centre.Y - 50, 60, 100));
+            painter.Paint(canvas, list, viewport);
+            canvas.Restore();
+            (canvas.Context as GRContext)?.Flush();
         }
     }
 }
