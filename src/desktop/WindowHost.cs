@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimlet.Desktop;
 
 /// <summary>Runs a world in a window: make a host, put a scene into its <see cref="World"/>, then <see cref="Run"/>.</summary>
@@ -12,6 +14,12 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>The window's count of frames after this host's last, which anything else that presents one changes.</summary>
     private long _presented = -1;
+
+    /// <summary>After a frame that changed whole, this many frames are painted whole before looking for changes again.</summary>
+    private const int BusyFrames = 24;
+
+    /// <summary>Frames still to paint whole, as the last one that looked for changes found them everywhere.</summary>
+    private int _busy;
 
     private readonly PaintCheck? _check;
     private readonly Action<SkiaSharp.SKSurface>? _compare;
@@ -93,13 +101,24 @@ public sealed class WindowHost : IDisposable
             return false;
         }
 
-        var canvas = Window.BeginFrame();
-        if (isDamaged || evenIfUnchanged || !Window.KeptPixels || Window.Presented != _presented)
+        // While everything moves, a frame is painted whole where that is quickest, and only now and then is it seen whether
+        // the changes have become few.
+        var isBusy = _busy > 0;
+        _busy -= isBusy ? 1 : 0;
+        var whole = isDamaged || evenIfUnchanged || isBusy || Window.Presented != _presented;
+        var canvas = Window.BeginFrame(whole);
+        var seeksChanges = !whole && Window.KeptPixels;
+        if (!seeksChanges)
         {
             _painter.Forget();
         }
 
         var areas = _painter.PaintChanges(canvas, _next, World.Viewport);
+        if (seeksChanges)
+        {
+            _busy = IsWhole(areas) ? BusyFrames : 0;
+        }
+
         _check?.Paint(_next, World.Viewport);
 
         // Pictures that come a frame late would differ from those of the check's painter, which waits for them.
@@ -114,6 +133,9 @@ public sealed class WindowHost : IDisposable
         _presented = Window.Presented;
         return true;
     }
+
+    private bool IsWhole(ReadOnlySpan<SKRectI> areas) =>
+        areas.Length == 1 && areas[0].Width >= World.Viewport.SurfacePixels.X && areas[0].Height >= World.Viewport.SurfacePixels.Y;
 
     /// <summary>Runs the quit hooks, which no further signal can interrupt, and closes the window.</summary>
     public void Dispose()

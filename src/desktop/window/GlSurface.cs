@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Brimlet.Desktop;
 
 /// <summary>
-/// Paints through OpenGL into a frame of its own, which keeps its pixels, and copies that into the window's back buffer,
-/// which does not.
+/// Paints a whole frame through OpenGL straight into the window's back buffer, which does not keep its pixels. A frame
+/// that repaints only what changed goes into a frame of its own, which keeps them, and that is copied into the back buffer.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
@@ -20,6 +20,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? _window;
     private SKSurface? _frame;
     private SKSizeI _size;
+
+    /// <summary>Whether the frame being painted goes straight into the back buffer, which leaves the kept frame behind.</summary>
+    private bool _isDirect;
+
+    /// <summary>Whether the kept frame holds what the window showed last.</summary>
+    private bool _isFrameCurrent;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -60,9 +66,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public bool KeptPixels { get; private set; }
+    public bool KeptPixels => !_isDirect && _isFrameCurrent;
 
-    public SKCanvas Begin(SKSizeI pixels)
+    public SKCanvas Begin(SKSizeI pixels, bool whole)
     {
         if (_frame is null || _window is null || pixels != _size)
         {
@@ -71,7 +77,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
             _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _frame = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            _frame = NewSurface(pixels);
             if (_window is null || _frame is null)
             {
                 throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
@@ -79,21 +85,28 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
             _size = pixels;
             _skia.SetResourceCacheLimit((long)CachedScreens * sizeof(int) * pixels.Width * pixels.Height);
-            KeptPixels = false;
+            _isFrameCurrent = false;
         }
 
-        return _frame.Canvas;
+        _isDirect = whole;
+        return whole ? _window.Canvas : _frame.Canvas;
     }
 
     public void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null)
     {
         // After a swap the back buffer holds nothing that can be relied on, so it takes the whole frame.
-        _window!.Canvas.DrawSurface(_frame, 0, 0, _copy);
+        if (!_isDirect)
+        {
+            _window!.Canvas.DrawSurface(_frame, 0, 0, _copy);
+        }
+
         _skia.Flush();
-        look?.Invoke(_window);
+        look?.Invoke(_window!);
         SDL_GL_SwapWindow(_sdlWindow);
-        KeptPixels = true;
+        _isFrameCurrent = !_isDirect;
     }
+
+    public bool IsDirect => _isDirect;
 
     public SKSurface NewSurface(SKSizeI pixels) =>
         SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul))

@@ -17,6 +17,7 @@ internal sealed class PaintCheck(Window window) : IDisposable
     private readonly Painter _whole = new();
     private SKSurface? _twin;
     private long _frames;
+    private bool _isDue;
 
     /// <summary>Paints the frame whole, as the window's painter has just painted what changed in it.</summary>
     public void Paint(DrawList list, Viewport viewport)
@@ -34,10 +35,15 @@ internal sealed class PaintCheck(Window window) : IDisposable
     /// <summary>Compares what the window is about to show with the whole paint, every so often.</summary>
     public void Compare(SKSurface shown)
     {
-        if (_twin is null || ++_frames % Every != 0)
+        // A frame painted whole straight into the window's own buffer is not the painting of changes that this proves,
+        // and the driver rounds a few colours there a shade differently, so the comparison waits for the next other one.
+        _isDue |= ++_frames % Every == 0;
+        if (_twin is null || !_isDue || window.IsDirect)
         {
             return;
         }
+
+        _isDue = false;
 
         using var expected = Read(_twin);
         using var actual = Read(shown);

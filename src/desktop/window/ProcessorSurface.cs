@@ -14,6 +14,8 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
 
     public bool KeptPixels { get; private set; }
 
+    public bool IsDirect => false;
+
     /// <summary>Returns the flags to create the window with.</summary>
     public static SDL_WindowFlags PrepareWindow()
     {
@@ -26,7 +28,7 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
         return default;
     }
 
-    public SKCanvas Begin(SKSizeI pixels)
+    public SKCanvas Begin(SKSizeI pixels, bool whole)
     {
         // SDL replaces the memory when the window is resized.
         var target = SDL_GetWindowSurface(window);

@@ -82,8 +82,14 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Whether the canvas that <see cref="BeginFrame"/> gave last still holds the frame presented last.</summary>
     internal bool KeptPixels => _surface.KeptPixels;
 
-    /// <summary>The canvas for one frame. Unless it has <see cref="KeptPixels"/>, every pixel must be painted.</summary>
-    public SKCanvas BeginFrame() => _surface.Begin(PixelSize);
+    /// <summary>The canvas for one frame, every pixel of which must be painted.</summary>
+    public SKCanvas BeginFrame() => BeginFrame(whole: true);
+
+    /// <summary>
+    /// The canvas for one frame. Unless it has <see cref="KeptPixels"/>, every pixel must be painted, as they must where the
+    /// frame is to be painted <paramref name="whole"/>.
+    /// </summary>
+    internal SKCanvas BeginFrame(bool whole) => _surface.Begin(PixelSize, whole);
 
     public void Present() => Present([]);
 
@@ -93,6 +99,12 @@ public sealed unsafe class Window : IDisposable
         _surface.Present(areas, look);
         Presented++;
     }
+
+    /// <summary>
+    /// Whether the canvas that <see cref="BeginFrame"/> gave last is the window's own, which the driver may paint a shade
+    /// differently from a surface off the window, rather than a frame that keeps its pixels.
+    /// </summary>
+    internal bool IsDirect => _surface.IsDirect;
 
     /// <summary>A surface off the window, painted the way the window is.</summary>
     internal SKSurface NewSurface(SKSizeI pixels) => _surface.NewSurface(pixels);
