@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brimlet.Desktop;
@@ -33,6 +34,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gl = gl;
         _skia = skia;
         SDL_GL_SetSwapInterval(1);
+        FindPartialShow();
     }
 
     /// <summary>Asks for the buffers that Skia needs, and returns the flag to create the window with.</summary>
@@ -68,6 +70,40 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public bool KeptPixels => !_isDirect && _isFrameCurrent;
 
+    private delegate* unmanaged<nint> _currentDisplay;
+    private delegate* unmanaged<nuint> _currentDrawable;
+
+    /// <summary>Shows a rectangle of the back buffer, counted from its bottom left corner, and leaves the back buffer as it is.</summary>
+    private delegate* unmanaged<nint, nuint, int, int, int, int, void> _showPart;
+
+    /// <summary>Whether the back buffer holds the frame that was shown last, as nothing has swapped it since.</summary>
+    private bool _isBackCurrent;
+
+    /// <summary>Finds the way to show part of the back buffer without swapping it, where X11's OpenGL has one.</summary>
+    private void FindPartialShow()
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+        {
+            return;
+        }
+
+        var display = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
+        var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        if (display is null || extensions is null)
+        {
+            return;
+        }
+
+        var screen = (int)SDL_GetNumberProperty(SDL_GetWindowProperties(_sdlWindow), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        var names = Marshal.PtrToStringUTF8((nint)extensions(display(), screen)) ?? "";
+        if (names.Split(' ').Contains("GLX_MESA_copy_sub_buffer"))
+        {
+            _currentDisplay = display;
+            _currentDrawable = (delegate* unmanaged<nuint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
+            _showPart = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        }
+    }
+
     public SKCanvas Begin(SKSizeI pixels, bool whole)
     {
         if (_frame is null || _window is null || pixels != _size)
@@ -85,7 +121,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
             _size = pixels;
             _skia.SetResourceCacheLimit((long)CachedScreens * sizeof(int) * pixels.Width * pixels.Height);
-            _isFrameCurrent = false;
+            (_isFrameCurrent, _isBackCurrent) = (false, false);
         }
 
         _isDirect = whole;
@@ -94,15 +130,43 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null)
     {
-        // After a swap the back buffer holds nothing that can be relied on, so it takes the whole frame.
-        if (!_isDirect)
+        var canvas = _window!.Canvas;
+        var isPartial = !_isDirect && _isBackCurrent && !areas.IsEmpty;
+        if (isPartial)
         {
-            _window!.Canvas.DrawSurface(_frame, 0, 0, _copy);
+            foreach (var area in areas)
+            {
+                canvas.Save();
+                canvas.ClipRect(area);
+                canvas.DrawSurface(_frame, 0, 0, _copy);
+                canvas.Restore();
+            }
+        }
+        else if (!_isDirect)
+        {
+            // After a swap the back buffer holds nothing that can be relied on, so it takes the whole frame.
+            canvas.DrawSurface(_frame, 0, 0, _copy);
         }
 
         _skia.Flush();
-        look?.Invoke(_window!);
-        SDL_GL_SwapWindow(_sdlWindow);
+        look?.Invoke(_window);
+        if (_isDirect || _showPart is null)
+        {
+            SDL_GL_SwapWindow(_sdlWindow);
+            _isBackCurrent = false;
+        }
+        else
+        {
+            // Shown without a swap, the back buffer keeps the frame, and the next one needs only what changes in it.
+            var (display, drawable) = (_currentDisplay(), _currentDrawable());
+            foreach (var area in isPartial ? areas : [new SKRectI(0, 0, _size.Width, _size.Height)])
+            {
+                _showPart(display, drawable, area.Left, _size.Height - area.Bottom, area.Width, area.Height);
+            }
+
+            _isBackCurrent = true;
+        }
+
         _isFrameCurrent = !_isDirect;
     }
 
