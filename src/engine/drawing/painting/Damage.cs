@@ -57,8 +57,7 @@ internal sealed class Damage
             return;
         }
 
-        var whole = new SKRectI((int)MathF.Floor(kept.Left), (int)MathF.Floor(kept.Top), (int)MathF.Ceiling(kept.Right), (int)MathF.Ceiling(kept.Bottom));
-        Add(whole);
+        Add(SKRectI.Ceiling(kept, outwards: true));
     }
 
     /// <summary>
@@ -73,11 +72,9 @@ internal sealed class Damage
             return false;
         }
 
-        foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
+        foreach (SKRect rectangle in CollectionsMarshal.AsSpan(_rectangles))
         {
-            if (rectangle.Left < wanted.Right && wanted.Left < rectangle.Right && rectangle.Top < wanted.Bottom && wanted.Top < rectangle.Bottom
-                && !(rectangle.Left <= wanted.Left && rectangle.Top <= wanted.Top && rectangle.Right >= wanted.Right && rectangle.Bottom >= wanted.Bottom)
-                && !solid.Holds(rectangle))
+            if (rectangle.IntersectsWith(wanted) && !rectangle.Contains(wanted) && !solid.Holds(rectangle))
             {
                 Add(pixels, margin);
                 return true;

@@ -130,7 +130,7 @@ public sealed partial class Painter
 
     private static bool IsCurved(in DrawCommand command, in Footprint place)
     {
-        var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        var isCut = IsPartial(command);
         var isShape = command.Kind == DrawKind.Box && (command.Radius > 0 || command.StrokeColor.A > 0);
         return (isCut && (command.Fill == FillKind.Ring || !place.IsUpright)) || (command.Kind == DrawKind.Box && !place.IsUpright) || isShape;
     }
@@ -141,7 +141,7 @@ public sealed partial class Painter
     /// </summary>
     private Interior SolidOf(in DrawCommand command, in Footprint place)
     {
-        var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        var isCut = IsPartial(command);
         if (!place.IsUpright || isCut)
         {
             return Interior.None;
@@ -156,7 +156,7 @@ public sealed partial class Painter
     /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
     private SKRect ExtentOf(in DrawCommand command, in Footprint place)
     {
-        var isCut = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        var isCut = IsPartial(command);
         return !isCut ? place.Bounds.ToSkia()
 
             // The wedge that cuts a ring reaches well past it.
@@ -189,8 +189,7 @@ public sealed partial class Painter
             return;
         }
 
-        var reach = SKRect.Inflate(plan.Reach, Margin, Margin);
-        var touched = new SKRect(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom));
+        var touched = SKRectI.Ceiling(SKRect.Inflate(plan.Reach, Margin, Margin), outwards: true);
         foreach (var later in CollectionsMarshal.AsSpan(covers))
         {
             if (later > index && plans[later].Cover.Holds(touched))

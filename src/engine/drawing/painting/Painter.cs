@@ -119,9 +119,12 @@ public sealed partial class Painter : IDisposable
         && (command.Color.A > 0 || command.StrokeColor.A > 0)
         && (command.Fill == FillKind.Whole || command.FillAmount > 0);
 
+    /// <summary>Whether only part of it is filled, which is cut out by a clip of its own.</summary>
+    private static bool IsPartial(in DrawCommand command) => command.Fill != FillKind.Whole && command.FillAmount < 1;
+
     private void PaintFilled(SKCanvas canvas, in DrawCommand command, in Footprint place, Motion motion, Raster? raster)
     {
-        var isPartial = command.Fill != FillKind.Whole && command.FillAmount < 1;
+        var isPartial = IsPartial(command);
         if (isPartial)
         {
             canvas.Save();
