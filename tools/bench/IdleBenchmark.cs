@@ -27,7 +27,7 @@ public sealed class IdleBenchmark : IBenchmark
         [.. Measure(Painting.OpenGl, WindowedGame.Size), .. Measure(Painting.Processor, WindowedGame.Size)];
 
     /// <summary>The processor's milliseconds, on all threads, that a frame takes while the world runs.</summary>
-    internal static double ProcessorMilliseconds(Action frame, int frames)
+    private static double ProcessorMilliseconds(Action frame, int frames)
     {
         using var process = Process.GetCurrentProcess();
         var before = process.TotalProcessorTime;
@@ -40,7 +40,7 @@ public sealed class IdleBenchmark : IBenchmark
         return (process.TotalProcessorTime - before).TotalMilliseconds / frames;
     }
 
-    internal static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
+    private static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
     {
         using var saves = new ScratchFolder();
         WindowedGame.SavePlayer(saves.Path);

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Brimlet.Desktop;
 
 /// <summary>
-/// Paints a whole frame through OpenGL straight into the window's back buffer, which does not keep its pixels. A frame
-/// that repaints only what changed goes into a frame of its own, which keeps them, and that is copied into the back buffer.
+/// Paints a whole frame through OpenGL straight into the window's back buffer, which a swap leaves undefined. A frame
+/// that repaints only what changed goes into a frame of its own, which keeps them, and that is copied into the back buffer:
+/// only the changed rectangles, where the driver can show them without a swap, and all of it otherwise.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
