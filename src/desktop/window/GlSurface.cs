@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Brimlet.Desktop;
 
 /// <summary>
-/// Paints a whole frame through OpenGL straight into the window's back buffer, which a swap leaves undefined. A frame
-/// that repaints only what changed goes into a frame of its own, which keeps them, and that is copied into the back buffer:
-/// only the changed rectangles, where the driver can show them without a swap, and all of it otherwise.
+/// Paints frames through OpenGL into the window's back buffer. Where the driver can show part of it without a swap, a
+/// frame that repaints only what changed goes there too, as the back buffer keeps its pixels until the next swap, and only
+/// the changed rectangles are shown. Elsewhere such a frame goes into a frame of its own, which keeps them, and that is
+/// copied whole into the back buffer and swapped.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
@@ -23,7 +24,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? _frame;
     private SKSizeI _size;
 
-    /// <summary>Whether the frame being painted goes straight into the back buffer, which leaves the kept frame behind.</summary>
+    /// <summary>Whether the frame being painted is whole and will be swapped, which leaves nothing kept behind.</summary>
     private bool _isDirect;
 
     /// <summary>Whether the kept frame holds what the window showed last.</summary>
@@ -69,7 +70,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public bool KeptPixels => !_isDirect && _isFrameCurrent;
+    public bool KeptPixels => _showPart is not null ? _isBackCurrent : !_isDirect && _isFrameCurrent;
 
     private delegate* unmanaged<nint> _currentDisplay;
     private delegate* unmanaged<nuint> _currentDrawable;
@@ -109,12 +110,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         if (_frame is null || _window is null || pixels != _size)
         {
-            _window?.Dispose();
-            _frame?.Dispose();
+            DisposeSurfaces();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
             _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _frame = NewSurface(pixels);
+            _frame = _showPart is null ? NewSurface(pixels) : _window;
             if (_window is null || _frame is null)
             {
                 throw new HostException($"the graphics driver cannot draw {pixels.Width}x{pixels.Height} pixels.");
@@ -131,26 +131,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null)
     {
-        var canvas = _window!.Canvas;
-        var isPartial = !_isDirect && _isBackCurrent && !areas.IsEmpty;
-        if (isPartial)
-        {
-            foreach (var area in areas)
-            {
-                canvas.Save();
-                canvas.ClipRect(area);
-                canvas.DrawSurface(_frame, 0, 0, _copy);
-                canvas.Restore();
-            }
-        }
-        else if (!_isDirect)
+        var painted = _isDirect ? _window! : _frame!;
+        if (painted != _window)
         {
             // After a swap the back buffer holds nothing that can be relied on, so it takes the whole frame.
-            canvas.DrawSurface(_frame, 0, 0, _copy);
+            _window!.Canvas.DrawSurface(_frame, 0, 0, _copy);
         }
 
         _skia.Flush();
-        look?.Invoke(_window);
+        look?.Invoke(painted);
         if (_isDirect || _showPart is null)
         {
             SDL_GL_SwapWindow(_sdlWindow);
@@ -160,7 +149,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             // Shown without a swap, the back buffer keeps the frame, and the next one needs only what changes in it.
             var (display, drawable) = (_currentDisplay(), _currentDrawable());
-            foreach (var area in isPartial ? areas : [new SKRectI(0, 0, _size.Width, _size.Height)])
+            foreach (var area in _isBackCurrent && !areas.IsEmpty ? areas : [new SKRectI(0, 0, _size.Width, _size.Height)])
             {
                 _showPart(display, drawable, area.Left, _size.Height - area.Bottom, area.Width, area.Height);
             }
@@ -171,7 +160,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _isFrameCurrent = !_isDirect;
     }
 
-    public bool IsDirect => _isDirect;
+    private void DisposeSurfaces()
+    {
+        if (_frame != _window)
+        {
+            _frame?.Dispose();
+        }
+
+        _window?.Dispose();
+    }
 
     public SKSurface NewSurface(SKSizeI pixels) =>
         SKSurface.Create(_skia, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
@@ -180,8 +177,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         _copy.Dispose();
-        _window?.Dispose();
-        _frame?.Dispose();
+        DisposeSurfaces();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_gl);

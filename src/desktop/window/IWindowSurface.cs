@@ -16,16 +16,10 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>
     /// Shows the frame, of which only <paramref name="areas"/> have changed since the last one. Just before, lets
-    /// <paramref name="look"/> read what the window will show.
+    /// <paramref name="look"/> at the surface that the frame was painted on.
     /// </summary>
     void Present(ReadOnlySpan<SKRectI> areas, Action<SKSurface>? look = null);
 
-    /// <summary>
-    /// Whether the canvas that <see cref="Begin"/> gave last is the window's own, on which the driver may round a few
-    /// colours a shade differently from a surface off the window.
-    /// </summary>
-    bool IsDirect { get; }
-
-    /// <summary>A surface off the window, painted the way the window is.</summary>
+    /// <summary>A surface off the window, for pictures that are not shown.</summary>
     SKSurface NewSurface(SKSizeI pixels);
 }

@@ -4,7 +4,9 @@ namespace Brimlet.Desktop;
 
 /// <summary>
 /// Proves in a real window that painting only what changed leaves the picture that painting it whole would. A second
-/// painter paints every frame whole beside the window, and now and then the window is read back and compared with it.
+/// painter paints every frame whole, and now and then it does so over the window's own frame, once that has been read
+/// back, and the two readings are compared. On the same surface the driver rounds both paintings alike, which on a
+/// surface of another format it need not.
 /// </summary>
 internal sealed class PaintCheck(Window window) : IDisposable
 {
@@ -15,38 +17,39 @@ internal sealed class PaintCheck(Window window) : IDisposable
     private const int Every = 45;
 
     private readonly Painter _whole = new();
-    private SKSurface? _twin;
-    private long _frames;
-    private bool _isDue;
 
-    /// <summary>Paints the frame whole, as the window's painter has just painted what changed in it.</summary>
+    /// <summary>Where the whole paint goes when it is not compared, as the painter must see every frame to paint it alike.</summary>
+    private SKSurface? _aside;
+
+    /// <summary>The frame that the window's painter has just painted, which this painter has yet to.</summary>
+    private (DrawList List, Viewport Viewport)? _pending;
+
+    private long _frames;
+
+    /// <summary>Takes the frame that the window's painter has just painted what changed in.</summary>
     public void Paint(DrawList list, Viewport viewport)
     {
-        var size = new SKSizeI((int)viewport.SurfacePixels.X, (int)viewport.SurfacePixels.Y);
-        if (_twin is null || _twin.Canvas.DeviceClipBounds.Size != size)
-        {
-            _twin?.Dispose();
-            _twin = window.NewSurface(size);
-        }
-
-        _whole.Paint(_twin.Canvas, list, viewport);
+        PaintAside();
+        _pending = (list, viewport);
     }
 
-    /// <summary>Compares what the window is about to show with the whole paint, every so often.</summary>
-    public void Compare(SKSurface shown)
+    /// <summary>
+    /// Paints the frame whole, on the surface that the window's frame was painted on when a comparison is due, and compares
+    /// what that surface held before and after.
+    /// </summary>
+    public void Compare(SKSurface painted)
     {
-        // A frame painted whole straight into the window's own buffer is not the painting of changes that this proves,
-        // and the driver rounds a few colours there a shade differently, so the comparison waits for the next other one.
-        _isDue |= ++_frames % Every == 0;
-        if (_twin is null || !_isDue || window.IsDirect)
+        if (_pending is not { } frame || ++_frames % Every != 0)
         {
+            PaintAside();
             return;
         }
 
-        _isDue = false;
-
-        using var expected = Read(_twin);
-        using var actual = Read(shown);
+        _pending = null;
+        var size = Size(frame.Viewport);
+        using var actual = Read(painted, size);
+        _whole.Paint(painted.Canvas, frame.List, frame.Viewport);
+        using var expected = Read(painted, size);
         var want = expected.GetPixelSpan();
         var got = actual.GetPixelSpan();
         var differing = 0;
@@ -68,12 +71,31 @@ internal sealed class PaintCheck(Window window) : IDisposable
     public void Dispose()
     {
         _whole.Dispose();
-        _twin?.Dispose();
+        _aside?.Dispose();
     }
 
-    private SKBitmap Read(SKSurface surface)
+    private static SKSizeI Size(Viewport viewport) => new((int)viewport.SurfacePixels.X, (int)viewport.SurfacePixels.Y);
+
+    private void PaintAside()
     {
-        var size = _twin!.Canvas.DeviceClipBounds.Size;
+        if (_pending is not { } frame)
+        {
+            return;
+        }
+
+        _pending = null;
+        var size = Size(frame.Viewport);
+        if (_aside is null || _aside.Canvas.DeviceClipBounds.Size != size)
+        {
+            _aside?.Dispose();
+            _aside = window.NewSurface(size);
+        }
+
+        _whole.Paint(_aside.Canvas, frame.List, frame.Viewport);
+    }
+
+    private static SKBitmap Read(SKSurface surface, SKSizeI size)
+    {
         var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;

@@ -14,8 +14,6 @@ internal sealed unsafe class ProcessorSurface(SDL_Window* window) : IWindowSurfa
 
     public bool KeptPixels { get; private set; }
 
-    public bool IsDirect => false;
-
     /// <summary>Returns the flags to create the window with.</summary>
     public static SDL_WindowFlags PrepareWindow()
     {

@@ -100,13 +100,7 @@ public sealed unsafe class Window : IDisposable
         Presented++;
     }
 
-    /// <summary>
-    /// Whether the canvas that <see cref="BeginFrame"/> gave last is the window's own, which the driver may paint a shade
-    /// differently from a surface off the window, rather than a frame that keeps its pixels.
-    /// </summary>
-    internal bool IsDirect => _surface.IsDirect;
-
-    /// <summary>A surface off the window, painted the way the window is.</summary>
+    /// <summary>A surface off the window, for pictures that are not shown.</summary>
     internal SKSurface NewSurface(SKSizeI pixels) => _surface.NewSurface(pixels);
 
     /// <summary>Lets <see cref="Present"/> return without waiting for the display, for measuring what a frame costs.</summary>
