@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Brimlet.Desktop;
 
 namespace Brimlet.Tools;
@@ -21,23 +22,51 @@ public sealed class IdleBenchmark : IBenchmark
     private const float DragUnits = 300;
     private const int Rounds = 41;
 
+    /// <summary>How long the runtime must have compiled nothing before a screen's frames are measured.</summary>
+    private static readonly TimeSpan _compiledNothing = TimeSpan.FromSeconds(0.5);
+
+    private static readonly TimeSpan _longestWarming = TimeSpan.FromSeconds(10);
+
     public string Name => "idle";
 
     public IEnumerable<Measurement> Run() =>
         [.. Measure(Painting.OpenGl, WindowedGame.Size), .. Measure(Painting.Processor, WindowedGame.Size)];
 
-    /// <summary>The processor's milliseconds, on all threads, that a frame takes while the world runs.</summary>
-    private static double ProcessorMilliseconds(Action frame, int frames)
+    /// <summary>
+    /// The processor's milliseconds, on all threads, that a frame takes while the world runs, and how many of the frames
+    /// painted something.
+    /// </summary>
+    private static (double Milliseconds, int Painted) ProcessorMilliseconds(Func<bool> frame, int frames)
     {
+        WarmUp(frame);
         using var process = Process.GetCurrentProcess();
         var before = process.TotalProcessorTime;
+        var painted = 0;
         for (var i = 0; i < frames; i++)
         {
-            frame();
+            painted += frame() ? 1 : 0;
         }
 
         process.Refresh();
-        return (process.TotalProcessorTime - before).TotalMilliseconds / frames;
+        return ((process.TotalProcessorTime - before).TotalMilliseconds / frames, painted);
+    }
+
+    /// <summary>
+    /// Runs frames until the runtime has stopped compiling them. For a while after code first runs, it goes on compiling a
+    /// quicker version of it on a thread of its own, which is a cost of starting, not of the screen.
+    /// </summary>
+    private static void WarmUp(Func<bool> frame)
+    {
+        var (start, quiet) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+        var compiled = JitInfo.GetCompiledMethodCount();
+        while (Stopwatch.GetElapsedTime(quiet) < _compiledNothing && Stopwatch.GetElapsedTime(start) < _longestWarming)
+        {
+            frame();
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                (compiled, quiet) = (now, Stopwatch.GetTimestamp());
+            }
+        }
     }
 
     private static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
@@ -53,16 +82,14 @@ public sealed class IdleBenchmark : IBenchmark
             yield break;
         }
 
-        var painted = 0;
-        Action frame = () => painted += host.RunFrame(Driver.FrameSeconds) ? 1 : 0;
+        Func<bool> frame = () => host.RunFrame(Driver.FrameSeconds);
         game.WaitForFirstScreen();
         game.Wait(SettlingSeconds);
 
         // At rest first, while the map shows the player's stop, which a drag may take off the screen.
-        painted = 0;
-        var (mapAtRest, mapPainted) = (ProcessorMilliseconds(frame, Frames), painted);
-        var dragged = Dragged(window, move => ProcessorMilliseconds(() => { move(); frame(); }, Frames));
-        yield return AtRest(on, "the map", mapAtRest, dragged, mapPainted);
+        var mapAtRest = ProcessorMilliseconds(frame, Frames);
+        var (dragged, _) = Dragged(window, move => ProcessorMilliseconds(() => { move(); return frame(); }, Frames));
+        yield return AtRest(on, "the map", mapAtRest, dragged);
 
         // The same busy frames, painted as they are and painted whole.
         var (changes, whole) = Dragged(window, move => Tools.Measure.Middle(
@@ -74,22 +101,20 @@ public sealed class IdleBenchmark : IBenchmark
 
         game.OpenCalendar();
         game.Wait(SettlingSeconds);
-        painted = 0;
-        yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged, painted);
+        yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged);
         game.Tap("close");
         game.Wait(SettlingSeconds);
 
         game.PlayCurrentLevel();
         game.Wait(SettlingSeconds);
-        painted = 0;
-        yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged, painted);
+        yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged);
     }
 
     private static double Measure(Action frame) => Tools.Measure.Milliseconds(frame, 4);
 
-    private static Measurement AtRest(string on, string screen, double rest, double dragged, int painted) => new(
-        $"{on}: {screen} at rest against the map dragged", rest / dragged, RestLimit,
-        $"{rest:0.000} ms against {dragged:0.00} ms of the processor a frame, {painted} of {Frames} frames painted");
+    private static Measurement AtRest(string on, string screen, (double Milliseconds, int Painted) rest, double dragged) => new(
+        $"{on}: {screen} at rest against the map dragged", rest.Milliseconds / dragged, RestLimit,
+        $"{rest.Milliseconds:0.000} ms against {dragged:0.00} ms of the processor a frame, {rest.Painted} of {Frames} frames painted");
 
     /// <summary>Runs <paramref name="measure"/> while a finger drags the map to and fro, a little further each frame.</summary>
     private static T Dragged<T>(WindowedGame window, Func<Action, T> measure)
