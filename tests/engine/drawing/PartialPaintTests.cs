@@ -25,6 +25,8 @@ public sealed class PartialPaintTests : IDisposable
 
     private static DrawCommand Picture => Box with { Kind = DrawKind.Picture, Sprite = _quarters, Color = Color.White };
 
+    private static DrawCommand Turned => Picture with { Transform = Matrix3x2.CreateRotation(0.12f) * Matrix3x2.CreateTranslation(60, 80) };
+
     private static DrawCommand Clip => Box with { Kind = DrawKind.PushClip, Radius = 6 };
 
     /// <summary>A box well away from the others.</summary>
@@ -58,6 +60,7 @@ public sealed class PartialPaintTests : IDisposable
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(11)]
+    [InlineData(197)]
     public void Random_changes_paint_the_same_picture_as_whole_frames(int seed)
     {
         var random = new Random(seed);
@@ -99,6 +102,9 @@ public sealed class PartialPaintTests : IDisposable
         // Under an opaque box only what reaches out past its edges shows.
         { "a change under an opaque box", [Dot with { Transform = Matrix3x2.CreateTranslation(20, 20) }, Panel with { Color = Color.White }], [Dot with { Transform = Matrix3x2.CreateTranslation(18, 22) }, Panel with { Color = Color.White }] },
         { "a change under a clipped opaque box", [Dot, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop], [Dot with { Transform = Matrix3x2.CreateTranslation(96, 140) }, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop] },
+
+        // A turned picture's edges slant, and where a change beside it cuts across one, that comes out a shade different.
+        { "a change across a turned picture", [Turned, Dot with { Transform = Matrix3x2.CreateTranslation(45, 70) }], [Turned, Dot with { Transform = Matrix3x2.CreateTranslation(46, 71) }] },
 
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },

@@ -128,11 +128,11 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>Whether a picture or box has round or slanting edges: a turned picture's are as much as a turned box's.</summary>
     private static bool IsCurved(in DrawCommand command, in Footprint place)
     {
-        var isCut = IsPartial(command);
         var isShape = command.Kind == DrawKind.Box && (command.Radius > 0 || command.StrokeColor.A > 0);
-        return (isCut && (command.Fill == FillKind.Ring || !place.IsUpright)) || (command.Kind == DrawKind.Box && !place.IsUpright) || isShape;
+        return !place.IsUpright || (IsPartial(command) && command.Fill == FillKind.Ring) || isShape;
     }
 
     /// <summary>
