@@ -27,6 +27,8 @@ public sealed class PartialPaintTests : IDisposable
 
     private static DrawCommand Turned => Picture with { Transform = Matrix3x2.CreateRotation(0.12f) * Matrix3x2.CreateTranslation(60, 80) };
 
+    private static DrawCommand Large => Text("Go") with { Transform = Matrix3x2.CreateScale(12) * Matrix3x2.CreateTranslation(60, 80) };
+
     private static DrawCommand Clip => Box with { Kind = DrawKind.PushClip, Radius = 6 };
 
     /// <summary>A box well away from the others.</summary>
@@ -88,6 +90,9 @@ public sealed class PartialPaintTests : IDisposable
 
         // Letters reach beyond the rectangle they are laid out in.
         { "text that overflows", [Text("Wide words")], [Text("Wider words still")] },
+
+        // Large letters are drawn as curves, and a change beside them must take them whole.
+        { "a change across large letters", [Large, Dot with { Transform = Matrix3x2.CreateTranslation(5, 140) }], [Large, Dot with { Transform = Matrix3x2.CreateTranslation(6, 140) }] },
 
         // A glide is drawn between pixels, and coming to rest snaps it back onto them.
         { "a glide coming to rest", [Picture, Dot], [Picture with { Transform = Matrix3x2.CreateTranslation(60.6f, 80) }, Dot] },
@@ -156,6 +161,22 @@ public sealed class PartialPaintTests : IDisposable
         Array.ForEach(frame, command => _list.Add(command));
         var painted = Assert.Single(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
         Assert.Equal(new SKRectI(43, 92, 59, 107), painted);
+    }
+
+    [Fact]
+    public void A_change_that_cuts_across_upright_letters_repaints_only_around_itself()
+    {
+        // Letters are drawn from masks, which a clip cuts cleanly, so they need not be repainted whole.
+        SetSurface(Viewport.Exactly(120, 160));
+        DrawCommand[] frame = [Text("Go") with { Transform = Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(70, 80) }];
+        Array.ForEach(frame, command => _list.Add(command));
+        AssertSamePicture("the first frame");
+
+        _list.Clear();
+        frame[^1] = frame[^1] with { Transform = Matrix3x2.CreateTranslation(71, 81) };
+        Array.ForEach(frame, command => _list.Add(command));
+        var painted = AssertSamePicture("the dot moved");
+        Assert.Equal([new SKRectI(63, 72, 78, 87)], painted);
     }
 
     [Fact]
@@ -233,15 +254,17 @@ public sealed class PartialPaintTests : IDisposable
         return fresh;
     }
 
-    private void AssertSamePicture(string when)
+    /// <summary>Paints the list on both painters, and returns the rectangles that the partial one painted.</summary>
+    private SKRectI[] AssertSamePicture(string when)
     {
-        _partial.PaintChanges(_kept.Canvas, _list, _viewport);
+        var painted = _partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray();
         _fresh.Canvas.Clear(SKColors.Magenta);
         _whole.Paint(_fresh.Canvas, _list, _viewport);
         var (kept, fresh) = (Pixels(_kept), Pixels(_fresh));
         var width = _kept.Canvas.DeviceClipBounds.Width;
         var wrong = Enumerable.Range(0, kept.Length).Where(i => kept[i] != fresh[i]).ToList();
         Assert.True(wrong.Count == 0, $"{when}: {wrong.Count} pixels differ, the first at ({wrong.FirstOrDefault() % width}, {wrong.FirstOrDefault() / width})");
+        return painted;
     }
 
     private static uint[] Pixels(SKSurface surface)

@@ -15,6 +15,9 @@ public sealed partial class Painter
     /// </summary>
     private const int Margin = 2;
 
+    /// <summary>Letters up to this many pixels high are drawn from masks, and larger ones as paths.</summary>
+    private const float MaskedLetters = 160;
+
     private readonly Stack<(int Scope, SKRect Reach, SKRect Solid)> _clips = new(16);
     private List<Planned> _planned = new(ExpectedCommands);
     private List<Planned> _earlier = new(ExpectedCommands);
@@ -55,7 +58,9 @@ public sealed partial class Painter
                     plan.Extent = ExtentOf(command, text, place, plan.Motion);
                     plan.Reach = SKRect.Intersect(plan.Extent, within);
                     plan.Shows = !plan.Reach.IsEmpty;
-                    plan.IsCurved = true;
+
+                    // Upright letters of a common size are drawn from masks, which a clip cuts cleanly; others as curves.
+                    plan.IsCurved = !place.IsUpright || text.FontSize * MathF.Max(place.Scale.X, place.Scale.Y) > MaskedLetters;
                     break;
                 case DrawKind.Picture or DrawKind.Box when Shows(command, place):
                     plan.Motion = _motion.Track(command, place);
