@@ -108,6 +108,9 @@ public sealed class PartialPaintTests : IDisposable
         { "a change under an opaque box", [Dot with { Transform = Matrix3x2.CreateTranslation(20, 20) }, Panel with { Color = Color.White }], [Dot with { Transform = Matrix3x2.CreateTranslation(18, 22) }, Panel with { Color = Color.White }] },
         { "a change under a clipped opaque box", [Dot, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop], [Dot with { Transform = Matrix3x2.CreateTranslation(96, 140) }, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop] },
 
+        // Over an opaque box nothing under it need be painted again.
+        { "a change over an opaque box", [Picture, Panel with { Color = Color.White }, Dot with { Transform = Matrix3x2.CreateTranslation(62, 84) }], [Picture, Panel with { Color = Color.White }, Dot with { Transform = Matrix3x2.CreateTranslation(63, 86) }] },
+
         // A turned picture's edges slant, and where a change beside it cuts across one, that comes out a shade different.
         { "a change across a turned picture", [Turned, Dot with { Transform = Matrix3x2.CreateTranslation(45, 70) }], [Turned, Dot with { Transform = Matrix3x2.CreateTranslation(46, 71) }] },
 

@@ -206,6 +206,23 @@ public sealed partial class Painter
         _damage.Add(plan.Reach, Margin);
     }
 
+    /// <summary>
+    /// Where painting an area may begin: at the last opaque box that covers all of it, as nothing before that shows there.
+    /// The clips before it are still applied.
+    /// </summary>
+    private int FirstShownIn(SKRectI area)
+    {
+        for (var i = _covers.Count - 1; i >= 0; i--)
+        {
+            if (_planned[_covers[i]].Cover.Holds(area))
+            {
+                return _covers[i];
+            }
+        }
+
+        return 0;
+    }
+
     private void PaintWithin(SKCanvas canvas, SKRectI area)
     {
         var depth = canvas.Save();
@@ -216,9 +233,11 @@ public sealed partial class Painter
             canvas.Save();
             canvas.ClipRect(_screen.ToSkia());
             canvas.Clear(Ground);
-            var (near, clips) = (SKRect.Inflate(area, Margin, Margin), 0);
-            foreach (ref readonly var plan in CollectionsMarshal.AsSpan(_planned))
+            var (near, clips, first) = (SKRect.Inflate(area, Margin, Margin), 0, FirstShownIn(area));
+            var plans = CollectionsMarshal.AsSpan(_planned);
+            for (var i = 0; i < plans.Length; i++)
             {
+                ref readonly var plan = ref plans[i];
                 switch (plan.Command.Kind)
                 {
                     case DrawKind.PushClip:
@@ -230,10 +249,10 @@ public sealed partial class Painter
                         canvas.Restore();
                         clips--;
                         break;
-                    case DrawKind.Text when plan.Shows && plan.Reach.IntersectsWith(near):
+                    case DrawKind.Text when i >= first && plan.Shows && plan.Reach.IntersectsWith(near):
                         PaintText(canvas, plan.Command, plan.Command.Text!, plan.Place, plan.Motion);
                         break;
-                    case DrawKind.Picture or DrawKind.Box when plan.Shows && plan.Reach.IntersectsWith(near):
+                    case DrawKind.Picture or DrawKind.Box when i >= first && plan.Shows && plan.Reach.IntersectsWith(near):
                         PaintFilled(canvas, plan.Command, plan.Place, plan.Motion, plan.Raster);
                         break;
                 }
