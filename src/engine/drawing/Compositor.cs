@@ -69,7 +69,7 @@ internal sealed class Compositor
 
     private static void DrawTree(DrawList list, Node node, in Matrix3x2 above, in Rect parentRect, Color tint, in Rect screen)
     {
-        if (node.Find<Group>() is { } group)
+        if (node.Group is { } group)
         {
             tint *= group.Tint.WithAlpha(group.Tint.A * Math.Clamp(group.Alpha, 0, 1));
         }
@@ -90,7 +90,7 @@ internal sealed class Compositor
             }
         }
 
-        var mask = node.Find<Mask>();
+        var mask = node.Mask;
         if (mask is not null)
         {
             list.Add(new DrawCommand { Kind = DrawKind.PushClip, Transform = transform, Rect = rect, Radius = mask.Radius });
@@ -112,7 +112,7 @@ internal sealed class Compositor
 
     private static Node? HitTree(Node node, Vector2 pointAbove, in Rect parentRect)
     {
-        if (!node.Active || node.Find<Group>() is { BlocksInput: false }
+        if (!node.Active || node.Group is { BlocksInput: false }
             || !Matrix3x2.Invert(node.LocalMatrix(parentRect).Flat(), out var inverse))
         {
             return null;
@@ -121,7 +121,7 @@ internal sealed class Compositor
         var point = Vector2.Transform(pointAbove, inverse);
         var rect = node.RectIn(parentRect);
         var inside = rect.Contains(point);
-        if (!inside && node.Find<Mask>() is not null)
+        if (!inside && node.Mask is not null)
         {
             return null;
         }

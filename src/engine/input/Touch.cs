@@ -41,5 +41,5 @@ public static class Touch
 
     /// <summary>Whether no group above the node has switched interaction off.</summary>
     public static bool IsInteractable(Node? node) =>
-        node is null || (node.Find<Group>() is not { Interactable: false } && IsInteractable(node.Parent));
+        node is null || (node.Group is not { Interactable: false } && IsInteractable(node.Parent));
 }

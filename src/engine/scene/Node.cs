@@ -19,6 +19,11 @@ public sealed partial class Node(string name = "") : IPlaceable
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The node's first group, which every frame's drawing and hit testing asks for, as it does for the mask.</summary>
+    internal Group? Group { get; private set; }
+
+    internal Mask? Mask { get; private set; }
+
     /// <summary>A number for the game to group nodes by.</summary>
     public int Layer { get; set; }
 
@@ -74,6 +79,8 @@ public sealed partial class Node(string name = "") : IPlaceable
         {
             component.Bind(this);
             _components.Add(component);
+            Group ??= component as Group;
+            Mask ??= component as Mask;
             component.Refresh();
         }
 
