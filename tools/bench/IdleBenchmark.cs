@@ -22,6 +22,14 @@ public sealed class IdleBenchmark : IBenchmark
     private const float DragUnits = 300;
     private const int Rounds = 41;
 
+    /// <summary>Turns that the map at rest and the map dragged take.</summary>
+    private const int MapRounds = 5;
+
+    /// <summary>Frames that a drag holds still where it began before it lets go, so that the map does not glide on.</summary>
+    private const int HoldFrames = 10;
+
+    private const double LetGoSeconds = 1;
+
     /// <summary>How long the runtime must have compiled nothing before a screen's frames are measured.</summary>
     private static readonly TimeSpan _compiledNothing = TimeSpan.FromSeconds(0.5);
 
@@ -38,7 +46,6 @@ public sealed class IdleBenchmark : IBenchmark
     /// </summary>
     private static (double Milliseconds, int Painted) ProcessorMilliseconds(Func<bool> frame, int frames)
     {
-        WarmUp(frame);
         using var process = Process.GetCurrentProcess();
         var before = process.TotalProcessorTime;
         var painted = 0;
@@ -53,13 +60,14 @@ public sealed class IdleBenchmark : IBenchmark
 
     /// <summary>
     /// Runs frames until the runtime has stopped compiling them. For a while after code first runs, it goes on compiling a
-    /// quicker version of it on a thread of its own, which is a cost of starting, not of the screen.
+    /// quicker version of it on a thread of its own, which is a cost of starting, not of the screen. Returns how many it ran.
     /// </summary>
-    private static void WarmUp(Func<bool> frame)
+    private static int WarmUp(Func<bool> frame)
     {
+        var frames = 0;
         var (start, quiet) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var compiled = JitInfo.GetCompiledMethodCount();
-        while (Stopwatch.GetElapsedTime(quiet) < _compiledNothing && Stopwatch.GetElapsedTime(start) < _longestWarming)
+        for (; Stopwatch.GetElapsedTime(quiet) < _compiledNothing && Stopwatch.GetElapsedTime(start) < _longestWarming; frames++)
         {
             frame();
             if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
@@ -67,6 +75,8 @@ public sealed class IdleBenchmark : IBenchmark
                 (compiled, quiet) = (now, Stopwatch.GetTimestamp());
             }
         }
+
+        return frames;
     }
 
     private static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
@@ -86,9 +96,15 @@ public sealed class IdleBenchmark : IBenchmark
         game.WaitForFirstScreen();
         game.Wait(SettlingSeconds);
 
-        // At rest first, while the map shows the player's stop, which a drag may take off the screen.
-        var mapAtRest = ProcessorMilliseconds(frame, Frames);
-        var (dragged, _) = Dragged(window, move => ProcessorMilliseconds(() => { move(); return frame(); }, Frames));
+        // The map at rest, with the player's stop on the screen, and the map dragged take turns, and the middle round
+        // counts, so that whatever else the machine is doing falls on both alike. Each drag ends where it began.
+        WarmUp(frame);
+        Dragged(window, move => WarmUp(() => { move(); return frame(); }));
+        var (mapAtRest, dragged) = Tools.Measure.Middle(
+            Enumerable.Range(0, MapRounds).Select(_ => (
+                Still: ProcessorMilliseconds(frame, Frames),
+                Moving: Dragged(window, move => ProcessorMilliseconds(() => { move(); return frame(); }, Frames)).Milliseconds)),
+            round => round.Still.Milliseconds / round.Moving);
         yield return AtRest(on, "the map", mapAtRest, dragged);
 
         // The same busy frames, painted as they are and painted whole.
@@ -101,12 +117,14 @@ public sealed class IdleBenchmark : IBenchmark
 
         game.OpenCalendar();
         game.Wait(SettlingSeconds);
+        WarmUp(frame);
         yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged);
         game.Tap("close");
         game.Wait(SettlingSeconds);
 
         game.PlayCurrentLevel();
         game.Wait(SettlingSeconds);
+        WarmUp(frame);
         yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged);
     }
 
@@ -116,7 +134,10 @@ public sealed class IdleBenchmark : IBenchmark
         $"{on}: {screen} at rest against the map dragged", rest.Milliseconds / dragged, RestLimit,
         $"{rest.Milliseconds:0.000} ms against {dragged:0.00} ms of the processor a frame, {rest.Painted} of {Frames} frames painted");
 
-    /// <summary>Runs <paramref name="measure"/> while a finger drags the map to and fro, a little further each frame.</summary>
+    /// <summary>
+    /// Runs <paramref name="measure"/> while a finger drags the map to and fro, a little further each frame, and then brings
+    /// the map back to rest where it was.
+    /// </summary>
     private static T Dragged<T>(WindowedGame window, Func<Action, T> measure)
     {
         var (input, start, frame) = (window.Game.World.Input, Screen.Centre, 0);
@@ -128,8 +149,15 @@ public sealed class IdleBenchmark : IBenchmark
         }
         finally
         {
+            for (var i = 0; i < HoldFrames; i++)
+            {
+                input.Move(0, start);
+                window.Host.RunFrame(Driver.FrameSeconds);
+            }
+
             input.Release(0, start);
             window.Host.RunFrame(Driver.FrameSeconds);
+            window.Game.Wait(LetGoSeconds);
         }
     }
 }
