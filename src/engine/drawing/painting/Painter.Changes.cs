@@ -195,32 +195,27 @@ public sealed partial class Painter
         }
 
         var touched = SKRectI.Ceiling(SKRect.Inflate(plan.Reach, Margin, Margin), outwards: true);
-        foreach (var later in CollectionsMarshal.AsSpan(covers))
+        if (LastCoverOver(plans, covers, touched) <= index)
         {
-            if (later > index && plans[later].Cover.Holds(touched))
-            {
-                return;
-            }
+            _damage.Add(plan.Reach, Margin);
         }
-
-        _damage.Add(plan.Reach, Margin);
     }
 
     /// <summary>
-    /// Where painting an area may begin: at the last opaque box that covers all of it, as nothing before that shows there.
-    /// The clips before it are still applied.
+    /// Where in a list the last opaque box lies that covers all of the pixels, as nothing before it shows there; -1 if
+    /// there is none.
     /// </summary>
-    private int FirstShownIn(SKRectI area)
+    private static int LastCoverOver(ReadOnlySpan<Planned> plans, List<int> covers, SKRectI pixels)
     {
-        for (var i = _covers.Count - 1; i >= 0; i--)
+        for (var i = covers.Count - 1; i >= 0; i--)
         {
-            if (_planned[_covers[i]].Cover.Holds(area))
+            if (plans[covers[i]].Cover.Holds(pixels))
             {
-                return _covers[i];
+                return covers[i];
             }
         }
 
-        return 0;
+        return -1;
     }
 
     private void PaintWithin(SKCanvas canvas, SKRectI area)
@@ -233,8 +228,9 @@ public sealed partial class Painter
             canvas.Save();
             canvas.ClipRect(_screen.ToSkia());
             canvas.Clear(Ground);
-            var (near, clips, first) = (SKRect.Inflate(area, Margin, Margin), 0, FirstShownIn(area));
+            // Painting begins at the last opaque box that covers the whole area, though the clips before it still apply.
             var plans = CollectionsMarshal.AsSpan(_planned);
+            var (near, clips, first) = (SKRect.Inflate(area, Margin, Margin), 0, LastCoverOver(plans, _covers, area));
             for (var i = 0; i < plans.Length; i++)
             {
                 ref readonly var plan = ref plans[i];
