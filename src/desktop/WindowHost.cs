@@ -22,7 +22,7 @@ public sealed class WindowHost : IDisposable
     private int _busy;
 
     private readonly PaintCheck? _check;
-    private readonly Action<SkiaSharp.SKSurface>? _compare;
+    private readonly Action<SKSurface>? _compare;
 
     /// <param name="size">The window's size; by default, the largest portrait that suits the desktop.</param>
     /// <param name="onWindowOpen">Runs as soon as there is a window, before the slower devices are opened.</param>

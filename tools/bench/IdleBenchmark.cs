@@ -60,14 +60,13 @@ public sealed class IdleBenchmark : IBenchmark
 
     /// <summary>
     /// Runs frames until the runtime has stopped compiling them. For a while after code first runs, it goes on compiling a
-    /// quicker version of it on a thread of its own, which is a cost of starting, not of the screen. Returns how many it ran.
+    /// quicker version of it on a thread of its own, which is a cost of starting, not of the screen.
     /// </summary>
-    private static int WarmUp(Func<bool> frame)
+    private static void WarmUp(Func<bool> frame)
     {
-        var frames = 0;
         var (start, quiet) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var compiled = JitInfo.GetCompiledMethodCount();
-        for (; Stopwatch.GetElapsedTime(quiet) < _compiledNothing && Stopwatch.GetElapsedTime(start) < _longestWarming; frames++)
+        while (Stopwatch.GetElapsedTime(quiet) < _compiledNothing && Stopwatch.GetElapsedTime(start) < _longestWarming)
         {
             frame();
             if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
@@ -75,8 +74,6 @@ public sealed class IdleBenchmark : IBenchmark
                 (compiled, quiet) = (now, Stopwatch.GetTimestamp());
             }
         }
-
-        return frames;
     }
 
     private static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
@@ -99,7 +96,11 @@ public sealed class IdleBenchmark : IBenchmark
         // The map at rest, with the player's stop on the screen, and the map dragged take turns, and the middle round
         // counts, so that whatever else the machine is doing falls on both alike. Each drag ends where it began.
         WarmUp(frame);
-        Dragged(window, move => WarmUp(() => { move(); return frame(); }));
+        Dragged(window, move =>
+        {
+            WarmUp(() => { move(); return frame(); });
+            return true;
+        });
         var (mapAtRest, dragged) = Tools.Measure.Middle(
             Enumerable.Range(0, MapRounds).Select(_ => (
                 Still: ProcessorMilliseconds(frame, Frames),
