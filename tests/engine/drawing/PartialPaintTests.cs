@@ -198,6 +198,31 @@ public sealed class PartialPaintTests : IDisposable
         AssertSamePicture("after the hidden change");
     }
 
+    public static TheoryData<string, DrawCommand, bool> PicturesOver => new()
+    {
+        { "an opaque picture", Picture, true },
+        { "a picture with clear parts", Picture with { Sprite = _rings }, false },
+        { "a faded picture", Picture with { Color = Color.White.WithAlpha(0.95f) }, false },
+        { "a picture cut into slices", Picture with { Border = new Vector2(4) }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PicturesOver))]
+    public void A_change_under_a_picture_is_painted_unless_the_picture_hides_it(string what, DrawCommand picture, bool hides)
+    {
+        // Where the picture with clear parts lets the dot show through.
+        SetSurface(Viewport.Exactly(120, 160));
+        var over = picture with { Transform = Matrix3x2.CreateScale(2.5f) * Matrix3x2.CreateTranslation(60, 80) };
+        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(22, 54) }, over];
+        Array.ForEach(frame, command => _list.Add(command));
+        _partial.PaintChanges(_kept.Canvas, _list, _viewport);
+
+        _list.Clear();
+        frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(24, 55), Color = Color.Black };
+        Array.ForEach(frame, command => _list.Add(command));
+        Assert.Equal(hides, AssertSamePicture(what).Length == 0);
+    }
+
     private static DrawCommand Text(string text) => Box with
     {
         Kind = DrawKind.Text,

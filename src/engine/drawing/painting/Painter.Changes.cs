@@ -22,7 +22,7 @@ public sealed partial class Painter
     private List<Planned> _planned = new(ExpectedCommands);
     private List<Planned> _earlier = new(ExpectedCommands);
 
-    /// <summary>Where the opaque boxes that cover something are in each list, as few lists have more than a handful.</summary>
+    /// <summary>Where the opaque boxes and pictures that cover something are in each list, as few lists have more than a handful.</summary>
     private List<int> _covers = new(16);
     private List<int> _earlierCovers = new(16);
 
@@ -70,7 +70,9 @@ public sealed partial class Painter
                     plan.IsCurved = IsCurved(command, place);
                     plan.Extent = ExtentOf(command, place);
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
-                    plan.Cover = command.Kind == DrawKind.Box && command.Color.A >= 1 ? plan.Solid.Inside(solidWithin) : Interior.None;
+                    plan.Cover = IsOpaque(command, plan.Raster)
+                        ? (command.Kind == DrawKind.Box ? plan.Solid : SolidOf(command, place)).Inside(solidWithin)
+                        : Interior.None;
                     break;
             }
 
@@ -133,6 +135,13 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Whether a box or picture hides what lies under it. A picture cut into slices is left out, as its slices meet at
+    /// edges of their own.
+    /// </summary>
+    private static bool IsOpaque(in DrawCommand command, Raster? raster) => command.Color.A >= 1
+        && (command.Kind == DrawKind.Box || (command.Border == Vector2.Zero && raster is { IsOpaque: true }));
+
     /// <summary>Whether a picture or box has round or slanting edges: a turned picture's are as much as a turned box's.</summary>
     private static bool IsCurved(in DrawCommand command, in Footprint place)
     {
@@ -184,7 +193,7 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Adds what a command of a list may change, unless an opaque box later in the list paints over all of it.</summary>
+    /// <summary>Adds what a command of a list may change, unless an opaque box or picture later in the list paints over all of it.</summary>
     private void AddDamage(List<Planned> list, List<int> covers, int index)
     {
         var plans = CollectionsMarshal.AsSpan(list);
@@ -202,7 +211,7 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Where in a list the last opaque box lies that covers all of the pixels, as nothing before it shows there; -1 if
+    /// Where in a list the last opaque box or picture lies that covers all of the pixels, as nothing before it shows there; -1 if
     /// there is none.
     /// </summary>
     private static int LastCoverOver(ReadOnlySpan<Planned> plans, List<int> covers, SKRectI pixels)
@@ -227,10 +236,15 @@ public sealed partial class Painter
             canvas.ClipRect(area);
             canvas.Save();
             canvas.ClipRect(_screen.ToSkia());
-            canvas.Clear(Ground);
-            // Painting begins at the last opaque box that covers the whole area, though the clips before it still apply.
+            // Painting begins at the last opaque box or picture that covers the whole area, though the clips before it
+            // still apply, and what it covers needs no ground.
             var plans = CollectionsMarshal.AsSpan(_planned);
             var (near, clips, first) = (SKRect.Inflate(area, Margin, Margin), 0, LastCoverOver(plans, _covers, area));
+            if (first < 0)
+            {
+                canvas.Clear(Ground);
+            }
+
             for (var i = 0; i < plans.Length; i++)
             {
                 ref readonly var plan = ref plans[i];

@@ -36,7 +36,7 @@ internal struct Planned
     /// </summary>
     public Interior Solid;
 
-    /// <summary>For an opaque box, the pixels it paints over whole, whatever was there, within all its clips let through whole.</summary>
+    /// <summary>For an opaque box or picture, the pixels it paints over whole, whatever was there, within all its clips let through whole.</summary>
     public Interior Cover;
 
     /// <summary>Whether the two paint the same pixels, wherever they are in their lists.</summary>
