@@ -25,6 +25,16 @@ public sealed class PartialPaintTests : IDisposable
 
     private static DrawCommand Picture => Box with { Kind = DrawKind.Picture, Sprite = _quarters, Color = Color.White };
 
+    /// <summary>A see-through picture, partly filled and partly above the top of the surface.</summary>
+    private static DrawCommand Faded => Picture with
+    {
+        Transform = Matrix3x2.CreateTranslation(100, 156),
+        Rect = new Rect(-9.8f, -7.9f, 19.6f, 15.8f),
+        Color = new Color(0.2f, 0.1f, 0.8f, 0.52f),
+        Fill = FillKind.BottomToTop,
+        FillAmount = 0.9f,
+    };
+
     private static DrawCommand Turned => Picture with { Transform = Matrix3x2.CreateRotation(0.12f) * Matrix3x2.CreateTranslation(60, 80) };
 
     private static DrawCommand Large => Text("Go") with { Transform = Matrix3x2.CreateScale(12) * Matrix3x2.CreateTranslation(60, 80) };
@@ -63,6 +73,8 @@ public sealed class PartialPaintTests : IDisposable
     [InlineData(6)]
     [InlineData(11)]
     [InlineData(197)]
+    [InlineData(1762)]
+    [InlineData(2111)]
     public void Random_changes_paint_the_same_picture_as_whole_frames(int seed)
     {
         var random = new Random(seed);
@@ -113,6 +125,9 @@ public sealed class PartialPaintTests : IDisposable
 
         // A turned picture's edges slant, and where a change beside it cuts across one, that comes out a shade different.
         { "a change across a turned picture", [Turned, Dot with { Transform = Matrix3x2.CreateTranslation(45, 70) }], [Turned, Dot with { Transform = Matrix3x2.CreateTranslation(46, 71) }] },
+
+        // Where the soft edges of a fill's own clip are in view, a see-through picture is blended a shade differently.
+        { "a change across a picture cut by its fill", [Dot with { Transform = Matrix3x2.CreateTranslation(105, 153) }, Faded], [Dot with { Transform = Matrix3x2.CreateTranslation(106, 154) }, Faded] },
 
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },

@@ -69,6 +69,15 @@ public sealed partial class Painter
                     plan.Shows = !plan.Reach.IsEmpty;
                     plan.IsCurved = IsCurved(command, place);
                     plan.Extent = ExtentOf(command, place);
+
+                    // A fill's own clip has soft edges, and where one of them is in view Skia blends what it cuts another
+                    // way, a shade different. So an area that meets the fill must hold all of that clip that shows.
+                    if (!plan.IsCurved && IsPartial(command))
+                    {
+                        plan.IsCurved = true;
+                        plan.Extent = SKRect.Intersect(plan.Extent, within);
+                    }
+
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
                     plan.Cover = IsOpaque(command, plan.Raster)
                         ? (command.Kind == DrawKind.Box ? plan.Solid : SolidOf(command, place)).Inside(solidWithin)

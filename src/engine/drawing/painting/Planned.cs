@@ -22,12 +22,12 @@ internal struct Planned
     public SKRect Reach;
 
     /// <summary>
-    /// Whether its edges are worked out as a curve or a slant, which comes out a shade different where the painted area
-    /// cuts it. An area that meets it must then take all of it.
+    /// Whether its edges are worked out as a curve or a slant, or a fill's soft-edged clip cuts it, which comes out a
+    /// shade different where the painted area cuts it. An area that meets it must then take all of it.
     /// </summary>
     public bool IsCurved;
 
-    /// <summary>All of it, whatever the clips around it keep.</summary>
+    /// <summary>All of it, whatever the clips around it keep; for a fill's clip, what those clips let through of it.</summary>
     public SKRect Extent;
 
     /// <summary>
