@@ -74,7 +74,7 @@ internal sealed class Compositor
             tint *= group.Tint.WithAlpha(group.Tint.A * Math.Clamp(group.Alpha, 0, 1));
         }
 
-        var transform = node.LocalMatrix(parentRect).Flat() * above;
+        var transform = node.FlatLocalMatrix(parentRect) * above;
         if (tint.A <= 0 || transform.GetDeterminant() == 0)
         {
             return;
@@ -113,7 +113,7 @@ internal sealed class Compositor
     private static Node? HitTree(Node node, Vector2 pointAbove, in Rect parentRect)
     {
         if (!node.Active || node.Group is { BlocksInput: false }
-            || !Matrix3x2.Invert(node.LocalMatrix(parentRect).Flat(), out var inverse))
+            || !Matrix3x2.Invert(node.FlatLocalMatrix(parentRect), out var inverse))
         {
             return null;
         }

@@ -65,6 +65,21 @@ public sealed partial class Node
         return matrix;
     }
 
+    /// <summary>
+    /// <see cref="LocalMatrix"/> as it lands on the screen's plane. A node that is not turned, as most are not, needs no
+    /// matrix of four dimensions for that.
+    /// </summary>
+    internal Matrix3x2 FlatLocalMatrix(in Rect parentRect)
+    {
+        if (!_rotation.IsIdentity)
+        {
+            return LocalMatrix(parentRect).Flat();
+        }
+
+        var origin = _offset + AnchorPoint(parentRect);
+        return new Matrix3x2(LocalScale.X, 0, 0, LocalScale.Y, origin.X, origin.Y);
+    }
+
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPose() => (Position, WorldRotation, WorldScale);
 
     private void SetWorldPose((Vector3 Position, Quaternion Rotation, Vector3 Scale) pose)

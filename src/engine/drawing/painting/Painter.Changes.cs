@@ -28,13 +28,20 @@ public sealed partial class Painter
 
     private void Plan(DrawList list, in Matrix3x2 unitsToPixels)
     {
-        _planned.Clear();
         _covers.Clear();
         _clips.Clear();
         var (scope, within, solidWithin) = (0, _screen.ToSkia(), _screen.ToSkia());
-        foreach (ref readonly var command in list.Commands)
+
+        // Each plan is written where it is kept, as a plan is large to copy.
+        var commands = list.Commands;
+        CollectionsMarshal.SetCount(_planned, commands.Length);
+        var plans = CollectionsMarshal.AsSpan(_planned);
+        for (var index = 0; index < commands.Length; index++)
         {
-            var plan = new Planned { Command = command, Place = new Footprint(command, unitsToPixels), Scope = scope };
+            ref readonly var command = ref commands[index];
+            ref var plan = ref plans[index];
+            plan = default;
+            (plan.Command, plan.Place, plan.Scope) = (command, new Footprint(command, unitsToPixels), scope);
             var enclosing = within;
             ref readonly var place = ref plan.Place;
             _surround.Add(command, place);
@@ -94,10 +101,8 @@ public sealed partial class Painter
 
             if (!plan.Cover.IsEmpty && plan.Shows)
             {
-                _covers.Add(_planned.Count);
+                _covers.Add(index);
             }
-
-            _planned.Add(plan);
         }
     }
 
