@@ -21,6 +21,15 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.7, 256 bits)", 1080, 1920, true)]
+    [InlineData("llvmpipe (LLVM 15.0.7, 256 bits)", 1440, 2400, true)]
+    [InlineData("llvmpipe (LLVM 15.0.7, 256 bits)", 540, 960, false)]
+    [InlineData("Example Graphics 3000", 1080, 1920, false)]
+    [InlineData("", 1080, 1920, false)]
+    public void OnlyALargeWindowUnderSoftwareOpenGlIsPaintedOnTheProcessor(string renderer, int width, int height, bool onProcessor) =>
+        Assert.Equal(onProcessor, Window.DrawsBetterOnProcessor(renderer, new SkiaSharp.SKSizeI(width, height)));
+
+    [Theory]
     [InlineData(true, ":1", null, true)]
     [InlineData(true, null, "wayland-0", true)]
     [InlineData(true, "", null, false)]

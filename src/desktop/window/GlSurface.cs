@@ -12,6 +12,7 @@ namespace Brimlet.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
 
     /// <summary>The textures that are kept add up to this many windows full of pixels.</summary>
     private const int CachedScreens = 16;
@@ -35,6 +36,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _sdlWindow = window;
         _gl = gl;
         _skia = skia;
+        var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        Renderer = name is null ? "" : Marshal.PtrToStringUTF8((nint)name(GlRenderer)) ?? "";
         SDL_GL_SetSwapInterval(1);
         FindPartialShow();
     }
@@ -69,6 +72,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(gl);
         return null;
     }
+
+    /// <summary>What the driver calls the renderer it draws with.</summary>
+    public string Renderer { get; }
 
     public bool KeptPixels => _showPart is not null ? _isBackCurrent : !_isDirect && _isFrameCurrent;
 

@@ -11,6 +11,12 @@ public sealed unsafe class Window : IDisposable
     /// <summary>How much of the desktop's height a new window takes. The rest is room for its title bar.</summary>
     private const float DesktopShare = 0.9f;
 
+    /// <summary>From this many pixels up the processor painter keeps every frame's pace.</summary>
+    private const long LargeWindowPixels = 1080 * 1920;
+
+    /// <summary>What the drivers that draw OpenGL on the processor call themselves.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Rasterizer", "GDI Generic"];
+
     private const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -24,13 +30,19 @@ public sealed unsafe class Window : IDisposable
         var (width, height) = size ?? PortraitForDesktop();
 
         _handle = painting == Painting.Processor ? null : Create(width, height, GlSurface.PrepareWindow());
-        if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
+        var accelerated = _handle is not null ? GlSurface.TryCreate(_handle) : null;
+        if (accelerated is not null && (painting == Painting.OpenGl || !DrawsBetterOnProcessor(accelerated.Renderer, PixelSize)))
         {
             _surface = accelerated;
         }
         else
         {
-            if (painting != Painting.Processor)
+            if (accelerated is not null)
+            {
+                Log.Info($"OpenGL is drawn in software here ({accelerated.Renderer}), so the processor will draw, at less cost.");
+                accelerated.Dispose();
+            }
+            else if (painting != Painting.Processor)
             {
                 Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
             }
@@ -47,6 +59,15 @@ public sealed unsafe class Window : IDisposable
     }
 
     public bool UsesGl => _surface is GlSurface;
+
+    /// <summary>
+    /// Whether the processor paints a window of this size at less cost than OpenGL does. That is so only where OpenGL is
+    /// itself drawn on the processor, and the window is large enough for the processor painter to keep pace: a smaller one
+    /// spends a larger share of each frame on the work that comes before the pixels.
+    /// </summary>
+    internal static bool DrawsBetterOnProcessor(string renderer, SKSizeI pixels) =>
+        (long)pixels.Width * pixels.Height >= LargeWindowPixels
+        && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     internal bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
