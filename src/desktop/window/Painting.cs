@@ -6,7 +6,7 @@ public enum Painting
     /// <summary>
     /// Through OpenGL wherever there is any. A driver that draws it in software costs the processor several times what
     /// painting there directly would, so there a large window is painted on the processor. A small one stays with OpenGL,
-    /// as the processor painter keeps a busy frame's pace less well there. The choice is made when the window opens.
+    /// as the processor painter keeps a busy frame's pace less well there. The painter changes as the window is resized.
     /// </summary>
     Automatic,
 

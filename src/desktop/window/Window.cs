@@ -21,7 +21,12 @@ public sealed unsafe class Window : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* _handle;
-    private readonly IWindowSurface _surface;
+    private IWindowSurface _surface;
+
+    /// <summary>The software driver that draws OpenGL here, where the painter follows the window's size; null elsewhere.</summary>
+    private readonly string? _softwareRenderer;
+
+    private bool _ignoresRefreshRate;
 
     internal Window((int Width, int Height)? size, Painting painting = Painting.Automatic)
     {
@@ -30,19 +35,18 @@ public sealed unsafe class Window : IDisposable
         var (width, height) = size ?? PortraitForDesktop();
 
         _handle = painting == Painting.Processor ? null : Create(width, height, GlSurface.PrepareWindow());
-        var accelerated = _handle is not null ? GlSurface.TryCreate(_handle) : null;
-        if (accelerated is not null && (painting == Painting.OpenGl || !DrawsBetterOnProcessor(accelerated.Renderer, PixelSize)))
+        if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
         {
             _surface = accelerated;
+            if (painting == Painting.Automatic && IsSoftware(accelerated.Renderer))
+            {
+                _softwareRenderer = accelerated.Renderer;
+                FollowSize();
+            }
         }
         else
         {
-            if (accelerated is not null)
-            {
-                Log.Info($"OpenGL is drawn in software here ({accelerated.Renderer}), so the processor will draw, at less cost.");
-                accelerated.Dispose();
-            }
-            else if (painting != Painting.Processor)
+            if (painting != Painting.Processor)
             {
                 Log.Warning($"There is no OpenGL, so the processor will draw. {SDL_GetError()}");
             }
@@ -66,8 +70,39 @@ public sealed unsafe class Window : IDisposable
     /// spends a larger share of each frame on the work that comes before the pixels.
     /// </summary>
     internal static bool DrawsBetterOnProcessor(string renderer, SKSizeI pixels) =>
-        (long)pixels.Width * pixels.Height >= LargeWindowPixels
-        && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        (long)pixels.Width * pixels.Height >= LargeWindowPixels && IsSoftware(renderer);
+
+    private static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Under a software driver, changes painter where the window's size crosses the line between them.</summary>
+    private void FollowSize()
+    {
+        var onProcessor = DrawsBetterOnProcessor(_softwareRenderer!, PixelSize);
+        if (onProcessor == (_surface is ProcessorSurface))
+        {
+            return;
+        }
+
+        _surface.Dispose();
+        if (onProcessor)
+        {
+            ProcessorSurface.PrepareWindow();
+            _surface = new ProcessorSurface(_handle);
+            Log.Info($"OpenGL is drawn in software here ({_softwareRenderer}), so the processor draws a window this large, at less cost.");
+            return;
+        }
+
+        // The memory that the processor painted in would stand in OpenGL's way.
+        SDL_DestroyWindowSurface(_handle);
+        _surface = GlSurface.TryCreate(_handle) ?? (IWindowSurface)new ProcessorSurface(_handle);
+        if (_ignoresRefreshRate)
+        {
+            IgnoreRefreshRate();
+        }
+
+        Log.Info("OpenGL draws again, as the window is smaller.");
+    }
 
     internal bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -110,7 +145,15 @@ public sealed unsafe class Window : IDisposable
     /// The canvas for one frame. Unless it has <see cref="KeptPixels"/>, every pixel must be painted, as they must where the
     /// frame is to be painted <paramref name="whole"/>.
     /// </summary>
-    internal SKCanvas BeginFrame(bool whole) => _surface.Begin(PixelSize, whole);
+    internal SKCanvas BeginFrame(bool whole)
+    {
+        if (_softwareRenderer is not null)
+        {
+            FollowSize();
+        }
+
+        return _surface.Begin(PixelSize, whole);
+    }
 
     public void Present() => Present([]);
 
@@ -125,7 +168,11 @@ public sealed unsafe class Window : IDisposable
     internal SKSurface NewSurface(SKSizeI pixels) => _surface.NewSurface(pixels);
 
     /// <summary>Lets <see cref="Present"/> return without waiting for the display, for measuring what a frame costs.</summary>
-    public void IgnoreRefreshRate() => SDL_GL_SetSwapInterval(0);
+    public void IgnoreRefreshRate()
+    {
+        _ignoresRefreshRate = true;
+        SDL_GL_SetSwapInterval(0);
+    }
 
     public void Dispose()
     {
