@@ -69,8 +69,9 @@ public sealed unsafe class Window : IDisposable
     /// itself drawn on the processor, and the window is large enough for the processor painter to keep pace: a smaller one
     /// spends a larger share of each frame on the work that comes before the pixels.
     /// </summary>
-    internal static bool DrawsBetterOnProcessor(string renderer, SKSizeI pixels) =>
-        (long)pixels.Width * pixels.Height >= LargeWindowPixels && IsSoftware(renderer);
+    internal static bool DrawsBetterOnProcessor(string renderer, SKSizeI pixels) => IsSoftware(renderer) && IsLarge(pixels);
+
+    private static bool IsLarge(SKSizeI pixels) => (long)pixels.Width * pixels.Height >= LargeWindowPixels;
 
     private static bool IsSoftware(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -78,7 +79,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Under a software driver, changes painter where the window's size crosses the line between them.</summary>
     private void FollowSize()
     {
-        var onProcessor = DrawsBetterOnProcessor(_softwareRenderer!, PixelSize);
+        var onProcessor = IsLarge(PixelSize);
         if (onProcessor == (_surface is ProcessorSurface))
         {
             return;
