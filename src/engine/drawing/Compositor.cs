@@ -82,9 +82,9 @@ internal sealed class Compositor
 
         var rect = node.RectIn(parentRect);
         var mayShow = rect.Size == default || rect.Transformed(transform).Overlaps(screen);
-        for (var i = 0; mayShow && i < node.Components.Count; i++)
+        foreach (var component in mayShow ? node.ComponentsAsKept : [])
         {
-            if (node.Components[i] is Visual { IsRunning: true, Alpha: > 0 } visual)
+            if (component is Visual { IsRunning: true, Alpha: > 0 } visual)
             {
                 visual.Draw(list, transform, rect, tint);
             }
@@ -96,11 +96,11 @@ internal sealed class Compositor
             list.Add(new DrawCommand { Kind = DrawKind.PushClip, Transform = transform, Rect = rect, Radius = mask.Radius });
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildrenAsKept)
         {
-            if (node.Children[i].Active)
+            if (child.Active)
             {
-                DrawTree(list, node.Children[i], transform, rect, tint, screen);
+                DrawTree(list, child, transform, rect, tint, screen);
             }
         }
 
@@ -126,9 +126,10 @@ internal sealed class Compositor
             return null;
         }
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildrenAsKept;
+        for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (HitTree(node.Children[i], point, rect) is { } hit)
+            if (HitTree(children[i], point, rect) is { } hit)
             {
                 return hit;
             }

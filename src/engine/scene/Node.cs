@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimlet.Engine;
 
 /// <summary>
@@ -18,6 +20,11 @@ public sealed partial class Node(string name = "") : IPlaceable
     public IReadOnlyList<Node> Children => _children;
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The children as they are kept, for walks of the whole tree on every frame, which need no interface to them.</summary>
+    internal ReadOnlySpan<Node> ChildrenAsKept => CollectionsMarshal.AsSpan(_children);
+
+    internal ReadOnlySpan<Component> ComponentsAsKept => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>The node's first group, which every frame's drawing and hit testing asks for, as it does for the mask.</summary>
     internal Group? Group { get; private set; }
