@@ -24,7 +24,7 @@ public sealed unsafe class Window : IDisposable
     private IWindowSurface _surface;
 
     /// <summary>The software driver that draws OpenGL here, where the painter follows the window's size; null elsewhere.</summary>
-    private readonly string? _softwareRenderer;
+    private string? _softwareRenderer;
 
     private bool _ignoresRefreshRate;
 
@@ -96,7 +96,16 @@ public sealed unsafe class Window : IDisposable
 
         // The memory that the processor painted in would stand in OpenGL's way.
         SDL_DestroyWindowSurface(_handle);
-        _surface = GlSurface.TryCreate(_handle) ?? (IWindowSurface)new ProcessorSurface(_handle);
+        if (GlSurface.TryCreate(_handle) is not { } accelerated)
+        {
+            // Then the processor goes on drawing, whatever the size, rather than trying again on every frame.
+            Log.Warning($"OpenGL would not draw again, so the processor goes on drawing. {SDL_GetError()}");
+            _surface = new ProcessorSurface(_handle);
+            _softwareRenderer = null;
+            return;
+        }
+
+        _surface = accelerated;
         if (_ignoresRefreshRate)
         {
             IgnoreRefreshRate();
