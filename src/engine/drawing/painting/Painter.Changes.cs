@@ -86,9 +86,11 @@ public sealed partial class Painter
                     }
 
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
-                    plan.Cover = IsOpaque(command, plan.Raster)
-                        ? (command.Kind == DrawKind.Box ? plan.Solid : SolidOf(command, place)).Inside(solidWithin)
-                        : Interior.None;
+
+                    // Only what would cover some pixels whole asks whether it is opaque, which a picture's raster works out
+                    // pixel by pixel the first time.
+                    var covered = command.Kind == DrawKind.Box ? plan.Solid : SolidOf(command, place);
+                    plan.Cover = !covered.IsEmpty && IsOpaque(command, plan.Raster) ? covered.Inside(solidWithin) : Interior.None;
                     break;
             }
 
