@@ -81,6 +81,12 @@ internal sealed class Compositor
         }
 
         var rect = node.RectIn(parentRect);
+        var children = node.ChildrenAsKept;
+        if (!children.IsEmpty && !ReachOf(node, rect).Transformed(transform).MayMeet(screen))
+        {
+            return;
+        }
+
         var mayShow = rect.Size == default || rect.Transformed(transform).Overlaps(screen);
         foreach (var component in mayShow ? node.ComponentsAsKept : [])
         {
@@ -96,7 +102,7 @@ internal sealed class Compositor
             list.Add(new DrawCommand { Kind = DrawKind.PushClip, Transform = transform, Rect = rect, Radius = mask.Radius });
         }
 
-        foreach (var child in node.ChildrenAsKept)
+        foreach (var child in children)
         {
             if (child.Active)
             {
@@ -108,6 +114,45 @@ internal sealed class Compositor
         {
             list.Add(new DrawCommand { Kind = DrawKind.PopClip });
         }
+    }
+
+    /// <summary>
+    /// Where a node and all under it may draw: a visual within its node's rectangle, or anywhere if that has no size.
+    /// A node keeps its reach until something under it changes shape, so that what lies far off the screen, such as the
+    /// pages to either side of one, is passed over whole on every frame.
+    /// </summary>
+    private static Reach ReachOf(Node node, in Rect rect)
+    {
+        if (node.KnownReach is var (known, kept) && known == rect)
+        {
+            return kept;
+        }
+
+        var reach = Reach.Nowhere;
+        foreach (var component in node.ComponentsAsKept)
+        {
+            if (component is Visual)
+            {
+                reach = rect.Size == default ? Reach.Anywhere : Reach.Within(rect);
+                break;
+            }
+        }
+
+        foreach (var child in node.ChildrenAsKept)
+        {
+            if (reach.IsAnywhere)
+            {
+                break;
+            }
+
+            if (child.Active)
+            {
+                reach = reach.With(ReachOf(child, child.RectIn(rect)).Transformed(child.FlatLocalMatrix(rect)));
+            }
+        }
+
+        node.KnownReach = (rect, reach);
+        return reach;
     }
 
     private static Node? HitTree(Node node, Vector2 pointAbove, in Rect parentRect)

@@ -3,20 +3,20 @@ namespace Brimlet.Engine;
 // Every node has a rectangle, empty unless it is given a size. Anchors and pivots are fractions, y up.
 public sealed partial class Node
 {
-    public Vector2 AnchorMin { get; set; } = Anchor.Centre;
+    public Vector2 AnchorMin { get; set => Reshape(ref field, value); } = Anchor.Centre;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Centre;
+    public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Anchor.Centre;
 
-    public Vector2 Pivot { get; set; } = Anchor.Centre;
+    public Vector2 Pivot { get; set => Reshape(ref field, value); } = Anchor.Centre;
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get; set => Reshape(ref field, value); }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
     public Vector2 AnchoredPosition
     {
         get => _offset.XY();
-        set => _offset = new Vector3(value, _offset.Z);
+        set => Reshape(ref _offset, new Vector3(value, _offset.Z));
     }
 
     /// <summary>The lower left corner, measured from the lower left anchor.</summary>

@@ -10,10 +10,10 @@ public sealed partial class Node
     public Vector3 LocalPosition
     {
         get => _offset + AnchorPoint(ParentRect);
-        set => _offset = value - AnchorPoint(ParentRect);
+        set => Reshape(ref _offset, value - AnchorPoint(ParentRect));
     }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => Reshape(ref field, value); } = Vector3.One;
 
     /// <summary>The local scale's x; setting it scales every axis alike.</summary>
     public float Scale
@@ -28,6 +28,12 @@ public sealed partial class Node
         get => _euler;
         set
         {
+            if (_euler == value)
+            {
+                return;
+            }
+
+            Reshape();
             _euler = value;
             var radians = Vector3.DegreesToRadians(value);
             _rotation = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);

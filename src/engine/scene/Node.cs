@@ -31,6 +31,12 @@ public sealed partial class Node(string name = "") : IPlaceable
 
     internal Mask? Mask { get; private set; }
 
+    /// <summary>
+    /// Where this node and all under it draw, as the drawing last worked it out for the rectangle it gave, until anything
+    /// under the node changes shape.
+    /// </summary>
+    internal (Rect For, Reach Reach)? KnownReach { get; set; }
+
     /// <summary>A number for the game to group nodes by.</summary>
     public int Layer { get; set; }
 
@@ -39,7 +45,12 @@ public sealed partial class Node(string name = "") : IPlaceable
         get => _active;
         set
         {
-            _active = value;
+            if (_active != value)
+            {
+                _active = value;
+                Reshape();
+            }
+
             RefreshActivity();
         }
     }
@@ -91,6 +102,7 @@ public sealed partial class Node(string name = "") : IPlaceable
             component.Refresh();
         }
 
+        Reshape();
         return this;
     }
 
@@ -103,9 +115,11 @@ public sealed partial class Node(string name = "") : IPlaceable
         }
 
         var pose = keepWorldPose ? WorldPose() : default;
+        Parent?.Reshape();
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
+        Reshape();
         if (keepWorldPose)
         {
             SetWorldPose(pose);
@@ -135,11 +149,30 @@ public sealed partial class Node(string name = "") : IPlaceable
         }
 
         doomed.ForEach(node => node.IsDestroyed = true);
+        Parent?.Reshape();
         Parent?._children.Remove(this);
         Parent = null;
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Something that moves or changes what this node or those under it draw: all above forget their reach.</summary>
+    private void Reshape()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.KnownReach = null;
+        }
+    }
+
+    private void Reshape<T>(ref T kept, T value) where T : IEquatable<T>
+    {
+        if (!kept.Equals(value))
+        {
+            kept = value;
+            Reshape();
+        }
+    }
 
     // Components wake after the whole subtree has its new flag, parents first, so a hook sees its children as active.
     internal void RefreshActivity()
