@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,13 +10,23 @@ namespace Brimlet.Desktop;
 /// the changed rectangles are shown. Elsewhere such a frame goes into a frame of its own, which keeps them, and that is
 /// copied whole into the back buffer and swapped.
 /// </summary>
-internal sealed unsafe class GlSurface : IWindowSurface
+internal sealed unsafe partial class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>The textures that are kept add up to this many windows full of pixels.</summary>
     private const int CachedScreens = 16;
+
+    /// <summary>
+    /// A driver that draws OpenGL on the processor starts a thread for each core, and wakes every one of them for each frame
+    /// it paints, however little has changed. Past a thread for this many of a window's pixels a whole frame comes no
+    /// sooner, while each frame at rest costs more for every thread woken.
+    /// </summary>
+    private const long PixelsEachSoftwareThread = 64 * 1024;
+
+    /// <summary>What the software driver reads, once, for the threads it is to draw with.</summary>
+    private const string SoftwareThreads = "LP_NUM_THREADS";
 
     private readonly SDL_Window* _sdlWindow;
     private readonly SDL_GLContextState* _gl;
@@ -42,9 +53,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         FindPartialShow();
     }
 
-    /// <summary>Asks for the buffers that Skia needs, and returns the flag to create the window with.</summary>
-    public static SDL_WindowFlags PrepareWindow()
+    /// <summary>
+    /// Asks for the buffers that Skia needs, and returns the flag to create a window with. Called before the first window is
+    /// made, it sets how many threads a software driver draws with for a window of this many pixels.
+    /// </summary>
+    public static SDL_WindowFlags PrepareWindow(long pixels)
     {
+        LimitSoftwareThreads(pixels);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
@@ -52,6 +67,20 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         return SDL_WindowFlags.SDL_WINDOW_OPENGL;
     }
+
+    /// <summary>Gives a software driver a thread for each share of the window's pixels, unless they are set already.</summary>
+    private static void LimitSoftwareThreads(long pixels)
+    {
+        var threads = Math.Clamp(pixels / PixelsEachSoftwareThread, 1, Environment.ProcessorCount);
+        if (OperatingSystem.IsLinux() && threads < Environment.ProcessorCount && Environment.GetEnvironmentVariable(SoftwareThreads) is null)
+        {
+            // The driver reads the C library's environment, which the runtime's own copy of it does not reach.
+            _ = SetEnvironment(SoftwareThreads, threads.ToString(CultureInfo.InvariantCulture), overwrite: 0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     public static GlSurface? TryCreate(SDL_Window* window)
     {

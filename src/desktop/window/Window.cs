@@ -34,7 +34,7 @@ public sealed unsafe class Window : IDisposable
         StartVideo();
         var (width, height) = size ?? PortraitForDesktop();
 
-        _handle = painting == Painting.Processor ? null : Create(width, height, GlSurface.PrepareWindow());
+        _handle = painting == Painting.Processor ? null : Create(width, height, GlSurface.PrepareWindow((long)width * height));
         if (_handle is not null && GlSurface.TryCreate(_handle) is { } accelerated)
         {
             _surface = accelerated;
