@@ -68,11 +68,14 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
         return SDL_WindowFlags.SDL_WINDOW_OPENGL;
     }
 
-    /// <summary>Gives a software driver a thread for each share of the window's pixels, unless they are set already.</summary>
+    /// <summary>
+    /// Gives a software driver a thread for each share of the window's pixels, and no more than the cores that the process
+    /// may use, unless its threads are set already.
+    /// </summary>
     private static void LimitSoftwareThreads(long pixels)
     {
         var threads = Math.Clamp(pixels / PixelsEachSoftwareThread, 1, Environment.ProcessorCount);
-        if (OperatingSystem.IsLinux() && threads < Environment.ProcessorCount && Environment.GetEnvironmentVariable(SoftwareThreads) is null)
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SoftwareThreads) is null)
         {
             // The driver reads the C library's environment, which the runtime's own copy of it does not reach.
             _ = SetEnvironment(SoftwareThreads, threads.ToString(CultureInfo.InvariantCulture), overwrite: 0);
