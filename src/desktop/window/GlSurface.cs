@@ -148,6 +148,11 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
     {
         if (_frame is null || _window is null || pixels != _size)
         {
+            if (_window is not null)
+            {
+                TakeNewSize();
+            }
+
             DisposeSurfaces();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
@@ -197,6 +202,14 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
 
         _isFrameCurrent = !_isDirect;
     }
+
+    /// <summary>
+    /// Lets the driver take the window's new size before anything is painted at it. A driver that draws on the processor
+    /// asks the window for its size only after a swap, and showing part of the back buffer is no swap: a frame painted
+    /// before one would land in a buffer of the old size, and the first draw after the buffer changes under a surface that
+    /// has drawn already is lost. A swap now shows once more the frame that the back buffer holds.
+    /// </summary>
+    private void TakeNewSize() => SDL_GL_SwapWindow(_sdlWindow);
 
     private void DisposeSurfaces()
     {
