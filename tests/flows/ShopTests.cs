@@ -32,6 +32,35 @@ public sealed class ShopTests
         Assert.True(game.Shows("shop.watch"));
     }
 
+    [Fact]
+    public void A_video_watched_on_the_day_of_install_stays_watched_through_a_restart_until_the_next_day()
+    {
+        using var game = Driver.Start();
+        game.PlayCurrentLevel();
+        game.FollowLesson();
+        game.WinLevel();
+        game.Tap("common.home");
+        game.WaitUntil(() => game.Popup == VKEnumID.popup_daily_reward_checkout);
+        game.Wait(3);
+        game.Tap("Continue");
+        OpenShopOnMap(game);
+        game.Tap("shop.watch");
+        game.WatchAd();
+        game.Wait(1);
+        var videosLeft = $"Left today: {GameSettings.Data.LimitVideoAdsGetGold - 1}";
+        Assert.True(game.Shows(videosLeft));
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        OpenShopOnMap(game);
+        Assert.True(game.Shows(videosLeft));
+
+        game.Clock.Now += TimeSpan.FromDays(1);
+        DailyRewardStorage.Instance.ConfirmReceive();
+        game.Restart();
+        OpenShopOnMap(game);
+        Assert.True(game.Shows($"Left today: {GameSettings.Data.LimitVideoAdsGetGold}"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -89,6 +118,13 @@ public sealed class ShopTests
         game.Wait(5);
 
         Assert.Equal((VKEnumID.popup_buy_gold_now, 0), (game.Popup, game.Get<UIDailyChallengeCountdown>().FinalScore));
+    }
+
+    private static void OpenShopOnMap(Driver game)
+    {
+        game.WaitForFirstScreen();
+        game.Tap("Shop");
+        game.Wait(1);
     }
 
     private static void OpenShop(Driver game)

@@ -13,6 +13,8 @@ public sealed class ProfileTests
         DailyModeEntered,
     }
 
+    public static TheoryData<DailyLimit> EveryLimit => [.. Enum.GetValues<DailyLimit>()];
+
     [Theory]
     [InlineData(20, -30, false, 20)]
     [InlineData(30, -30, true, 0)]
@@ -86,33 +88,52 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData(DailyLimit.VideosForGold)]
-    [InlineData(DailyLimit.MoreLivesVideo)]
-    [InlineData(DailyLimit.DailyModePlays)]
-    [InlineData(DailyLimit.DailyModeWin)]
-    [InlineData(DailyLimit.DailyModeEntered)]
+    [MemberData(nameof(EveryLimit))]
     public void A_clock_set_back_renews_nothing_until_it_passes_the_last_day_again(DailyLimit limit)
     {
         using var game = Driver.Start(RecordFiles.Bare);
         game.Restart();
-        var data = GameStorage.Data;
-        data.CountViewVideoAdsPerDay = data.CountPlayDailyMode = 0;
-        (data.CanViewAdsMoreLives, data.IsWinDailyMode, data.IsPlayHiddenModeToday) = (false, true, true);
+        SpendEveryAllowance();
 
         var day = TimeSpan.FromDays(1);
         foreach (var (away, renewed) in new[] { (-day, false), (-30 * day, false), (31 * day, false), (day, true) })
         {
             game.Restart(away);
-            data = GameStorage.Data;
-            var isFresh = limit switch
-            {
-                DailyLimit.VideosForGold => data.CountViewVideoAdsPerDay == GameSettings.Data.LimitVideoAdsGetGold,
-                DailyLimit.MoreLivesVideo => data.CanViewAdsMoreLives,
-                DailyLimit.DailyModePlays => data.CountPlayDailyMode == GameSettings.Data.LimitPlayDailyMode,
-                DailyLimit.DailyModeWin => !data.IsWinDailyMode,
-                _ => !data.IsPlayHiddenModeToday,
-            };
-            Assert.Equal((away, renewed), (away, isFresh));
+            Assert.Equal((away, renewed), (away, IsRenewed(limit)));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLimit))]
+    public void What_a_fresh_profile_spends_on_its_first_day_returns_only_on_the_next(DailyLimit limit)
+    {
+        using var game = Driver.Start(RecordFiles.Bare);
+        SpendEveryAllowance();
+
+        foreach (var (away, renewed) in new[] { (TimeSpan.FromHours(1), false), (TimeSpan.FromDays(1), true) })
+        {
+            game.Restart(away);
+            Assert.Equal((away, renewed), (away, IsRenewed(limit)));
+        }
+    }
+
+    private static void SpendEveryAllowance()
+    {
+        var data = GameStorage.Data;
+        data.CountViewVideoAdsPerDay = data.CountPlayDailyMode = 0;
+        (data.CanViewAdsMoreLives, data.IsWinDailyMode, data.IsPlayHiddenModeToday) = (false, true, true);
+    }
+
+    private static bool IsRenewed(DailyLimit limit)
+    {
+        var data = GameStorage.Data;
+        return limit switch
+        {
+            DailyLimit.VideosForGold => data.CountViewVideoAdsPerDay == GameSettings.Data.LimitVideoAdsGetGold,
+            DailyLimit.MoreLivesVideo => data.CanViewAdsMoreLives,
+            DailyLimit.DailyModePlays => data.CountPlayDailyMode == GameSettings.Data.LimitPlayDailyMode,
+            DailyLimit.DailyModeWin => !data.IsWinDailyMode,
+            _ => !data.IsPlayHiddenModeToday,
+        };
     }
 }

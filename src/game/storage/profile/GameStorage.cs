@@ -39,8 +39,12 @@ public sealed class GameStorage : UserStorage<GameStorage, GameStorageData>
         data.CameraSize = 10;
         data.NextLevelShowRateUs = FirstRatePromptLevel;
         data.ShipLevel = data.CurrentShipProgression = data.CountGamePlay = 0;
-        data.LastTimeBeginCountDownLive = data.SaveDateViewVideoAds = data.SaveDateViewVideoMoreLives = 0;
+        data.LastTimeBeginCountDownLive = 0;
+
+        // A fresh profile holds today's allowances, and is stamped with today so that a start later today does not renew them.
+        data.SaveDateViewVideoAds = data.SaveDateViewVideoMoreLives = data.SaveDateDailyMode = Now;
         data.CountViewVideoAdsPerDay = GameSettings.Data.LimitVideoAdsGetGold;
+        data.CanViewAdsMoreLives = true;
         data.CurrentDailyModeType = SOSubStage.RandomType.HardPlus;
         data.CountPlayDailyMode = GameSettings.Data.LimitPlayDailyMode;
         data.RandomSeedValue = -1;
