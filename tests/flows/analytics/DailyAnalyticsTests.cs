@@ -2,6 +2,8 @@ namespace Brimlet.Tests;
 
 public sealed class DailyAnalyticsTests
 {
+    private const string Attempt = "powerup_rewind=0 powerup_hint=0 powerup_shuffle=0 out_of_move=0 out_of_time=0";
+
     [Fact]
     public void The_daily_mode_sends_its_own_events_and_none_of_the_storys()
     {
@@ -137,20 +139,64 @@ public sealed class DailyAnalyticsTests
     }
 
     [Fact]
-    public void Only_the_win_that_completes_a_month_reports_its_trophy()
+    public void One_time_challenge_events_are_marked_only_once_they_have_gone_out()
     {
-        const string Attempt = "powerup_rewind=0 powerup_hint=0 powerup_shuffle=0 out_of_move=0 out_of_time=0";
-        using var game = Start(Saves.AtLevel(12) with { Date = new(2026, 2, 28, 10, 0, 0) }, "aaa");
-        void WinAllBut(int year, int month, int lastDay)
+        var folder = Directory.CreateTempSubdirectory("brimlet-").FullName;
+        try
         {
-            for (var date = 1; date < lastDay; date++)
+            var development = Saves.AtLevel(12) with
             {
-                var day = DailyChallengeManager.Instance.GetChallengeInfo(year, month, date)!;
-                (day.UserRank, day.UserCompleteTime) = (1, 1);
-                day.SyncToStorageData();
+                IsDevelopmentBuild = true,
+                DataFolder = folder,
+                Date = new(2026, 2, 28, 10, 0, 0),
+            };
+            using (var quiet = Start(development, "aaa"))
+            {
+                WinTheMonthFromTheDashboard(quiet);
+                quiet.AssertReported();
             }
+
+            var release = new GameSetup { DataFolder = folder, Date = new(2026, 3, 31, 10, 0, 0) }
+                .Where(() => DailyRewardStorage.Instance.ConfirmReceive());
+            using var game = Start(release, "aaa");
+            WinTheMonthFromTheDashboard(game);
+            game.AssertReported($"""
+                daily_challenge_first_open level_id=11 lifetime_spent=#m
+                daily_challenge_first_start level_id=11 play_type=today
+                daily_challenge_start level_id=11 challenge_id=31 play_type=today play_count=1 rank=-1
+                trophy_first_completed level_id=11 lifetime_spent=#m time_spent=#m
+                daily_challenge_win challenge_id=31 {Attempt} time_completed=10 new_best=Yes rank=1 internet=False
+                """);
+
+            game.Restart();
+            game.WithBoard("aaa");
+            game.Tap("Daily challenge");
+            game.Tap("close");
+            game.AssertReported();
+            game.PlayChallenge(new DateTime(2026, 3, 1));
+            game.AssertReported("daily_challenge_start level_id=11 challenge_id=1 play_type=history play_count=# rank=1");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
 
+        static void WinTheMonthFromTheDashboard(Driver game)
+        {
+            var today = game.Clock.Now;
+            WinAllBut(today.Year, today.Month, today.Day);
+            game.Tap("Daily challenge");
+            game.Tap("Play challenge");
+            game.WaitForLevel();
+            game.TapTiles("a");
+            game.WinLevel();
+        }
+    }
+
+    [Fact]
+    public void Only_the_win_that_completes_a_month_reports_its_trophy()
+    {
+        using var game = Start(Saves.AtLevel(12) with { Date = new(2026, 2, 28, 10, 0, 0) }, "aaa");
         void Win(int dawdle, DateTime? date = null)
         {
             game.PlayChallenge(date);
@@ -185,6 +231,16 @@ public sealed class DailyAnalyticsTests
             trophy_completed trophy_count=2 time_spent=5m
             daily_challenge_win challenge_id=31 {Attempt} time_completed=10 new_best=Yes rank=1 internet=False
             """);
+    }
+
+    private static void WinAllBut(int year, int month, int lastDay)
+    {
+        for (var date = 1; date < lastDay; date++)
+        {
+            var day = DailyChallengeManager.Instance.GetChallengeInfo(year, month, date)!;
+            (day.UserRank, day.UserCompleteTime) = (1, 1);
+            day.SyncToStorageData();
+        }
     }
 
     private static Driver Start(GameSetup setup, string tiles = SmallBoards.Plain)

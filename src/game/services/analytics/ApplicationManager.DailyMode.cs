@@ -36,14 +36,13 @@ public static partial class ApplicationManager
         Attempt.PowerUpUse = Attempt.ContinueCount = 0;
     }
 
-    // Marked only once sent, as the sign-up is.
     private static void LogOnce(string eventName)
     {
-        var isSent = Stored.GetInt(eventName) == 0 && LogEvent(eventName,
+        var isSent = !IsSentOnce(eventName) && LogEvent(eventName,
             ("current_level", LevelIndex), ("session_count", Counters.CountSession), ("lifetime_spent", LifetimeSpent));
         if (isSent)
         {
-            Stored.SetInt(eventName, 1);
+            MarkSentOnce(eventName);
         }
     }
 }

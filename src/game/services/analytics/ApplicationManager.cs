@@ -70,13 +70,14 @@ public static partial class ApplicationManager
     /// <param name="step">The reward day, counted from 1.</param>
     public static void LogDailyReward(int step) => LogEvent("daily_login_received", ("step", step));
 
-    /// <summary>True once in an install for each preference key.</summary>
-    internal static bool IsFirstTime(string key)
-    {
-        var isFirst = Stored.GetInt(key) == 0;
-        Stored.SetInt(key, 1);
-        return isFirst;
-    }
+    /// <summary>Whether the one-time event kept under this preference key has gone out in this install.</summary>
+    internal static bool IsSentOnce(string key) => Stored.GetInt(key) != 0;
+
+    /// <summary>
+    /// Call it only once the event has gone out: a development build sends nothing, and may share its data with a release
+    /// build.
+    /// </summary>
+    internal static void MarkSentOnce(string key) => Stored.SetInt(key, 1);
 
     private static void CountTowardsMilestone(ref int counter, string eventPrefix, ReadOnlySpan<int> milestones)
     {

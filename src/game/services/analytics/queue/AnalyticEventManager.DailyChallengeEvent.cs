@@ -32,22 +32,13 @@ public sealed partial class AnalyticEventManager
 
         private static (string, object) LifetimeSpent => ("lifetime_spent", ApplicationManager.LifetimeSpent);
 
-        public static void LogEventFirstOpen()
-        {
-            if (ApplicationManager.IsFirstTime(CONST_KEY_FIRST_OPEN_EVENT))
-            {
-                Queue(EVENT_DAILY_CHALLENGE_FIRST_OPEN, LevelReached, LifetimeSpent);
-            }
-        }
+        public static void LogEventFirstOpen() =>
+            QueueOnce(CONST_KEY_FIRST_OPEN_EVENT, EVENT_DAILY_CHALLENGE_FIRST_OPEN, LevelReached, LifetimeSpent);
 
         public static void LogEventStart(VKSubStageID board)
         {
             var playType = ("play_type", Challenge.DateTimeYMD.Date == Time.LocalNow.Date ? "today" : "history");
-            if (ApplicationManager.IsFirstTime(CONST_KEY_FIRST_START_EVENT))
-            {
-                Queue(EVENT_DAILY_CHALLENGE_FIRST_START, LevelReached, playType);
-            }
-
+            QueueOnce(CONST_KEY_FIRST_START_EVENT, EVENT_DAILY_CHALLENGE_FIRST_START, LevelReached, playType);
             Queue(EVENT_DAILY_CHALLENGE_START,
                 LevelReached,
                 ("challenge_id", (int)board),
@@ -78,10 +69,9 @@ public sealed partial class AnalyticEventManager
         public static void LogEventCompleteTrophy()
         {
             var playTime = CountAdjustStorage.Data.CountTimeOpenApp;
-            if (ApplicationManager.IsFirstTime(CONST_KEY_FIRST_COMPLETED_TROPHY_EVENT))
+            if (QueueOnce(CONST_KEY_FIRST_COMPLETED_TROPHY_EVENT, EVENT_DAILY_CHALLENGE_TROPHY_FIRST_COMPLETED,
+                LevelReached, LifetimeSpent, ("time_spent", GetFormattedTimeSpent(playTime))))
             {
-                Queue(EVENT_DAILY_CHALLENGE_TROPHY_FIRST_COMPLETED,
-                    LevelReached, LifetimeSpent, ("time_spent", GetFormattedTimeSpent(playTime)));
                 return;
             }
 

@@ -41,7 +41,10 @@ public sealed partial class AnalyticEventManager : Component
         var time => $"{Math.Ceiling(time / TimeSpan.SecondsPerDay)}d",
     };
 
-    /// <summary>Sends an event now. Only the first service has to wait for the cloud service to be up.</summary>
+    /// <summary>
+    /// Sends an event now, and marks a one-time event as sent once it has reached a service. Only the first service has to wait
+    /// for the cloud service to be up.
+    /// </summary>
     public static void LogEvent(AnalyticEventData data, EAnalyticPlatform platform)
     {
         if (VKDebugRQ.IsDevelopmentBuild)
@@ -49,14 +52,22 @@ public sealed partial class AnalyticEventManager : Component
             return;
         }
 
+        var isSent = false;
         if (platform is EAnalyticPlatform.Firebase or EAnalyticPlatform.All && FirebaseHelper.IsInitDone)
         {
             FirebaseEventHelper.LogEvent(data);
+            isSent = true;
         }
 
         if (platform is EAnalyticPlatform.Flurry or EAnalyticPlatform.All)
         {
             FlurryEventHelper.LogEvent(data);
+            isSent = true;
+        }
+
+        if (isSent && data.OnceKey is { } key)
+        {
+            ApplicationManager.MarkSentOnce(key);
         }
     }
 
@@ -115,6 +126,18 @@ public sealed partial class AnalyticEventManager : Component
     }
 
     private static void Queue(string id, params (string, object)[] parameters) => Instance?.RequestSendEventData(id, parameters);
+
+    /// <summary>Queues a one-time event unless it has gone out before, and says whether it was still to go.</summary>
+    private static bool QueueOnce(string key, string id, params (string, object)[] parameters)
+    {
+        var isDue = !ApplicationManager.IsSentOnce(key);
+        if (isDue)
+        {
+            Instance?._queueEventData.Enqueue(new(id, parameters) { OnceKey = key });
+        }
+
+        return isDue;
+    }
 
     // The parameters are taken beforehand: by the time the probe answers, the level has reset its counts.
     private static void QueueWithConnectivity(string id, params (string, object)[] parameters)
