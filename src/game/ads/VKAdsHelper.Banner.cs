@@ -2,7 +2,10 @@ namespace Velkaro;
 
 public sealed partial class VKAdsHelper
 {
-    /// <summary>Set when the banner is first shown. Hiding the banner leaves it set, so the screens keep their layout.</summary>
+    /// <summary>
+    /// Set when the banner is first shown, and left set when it is hidden. The screens make room for a banner only while
+    /// <see cref="IsBannerOnScreen"/>.
+    /// </summary>
     public volatile bool isShowingBanner;
 
     private volatile bool _isBannerLoaded;
