@@ -119,7 +119,7 @@ public sealed class WindowHost : IDisposable
             _busy = IsWhole(areas) ? BusyFrames : 0;
         }
 
-        _check?.Paint(_next, World.Viewport);
+        _check?.Paint(_next, World.Viewport, inPart: seeksChanges);
 
         // Pictures that come a frame late would differ from those of the check's painter, which waits for them.
         _painter.KeepsPace = _check is null;

@@ -6,15 +6,16 @@ namespace Brimlet.Desktop;
 /// Proves in a real window that painting only what changed leaves the picture that painting it whole would. A second
 /// painter paints every frame whole, and now and then it does so over the window's own frame, once that has been read
 /// back, and the two readings are compared. On the same surface the driver rounds both paintings alike, which on a
-/// surface of another format it need not.
+/// surface of another format it need not. Only frames that were painted in part are compared, as one painted whole
+/// would be compared with itself.
 /// </summary>
 internal sealed class PaintCheck(Window window) : IDisposable
 {
     public const string Alike = "The window matches a whole paint of its frame.";
     public const string Unlike = "The window differs from a whole paint of its frame";
 
-    /// <summary>Presented frames between two comparisons.</summary>
-    private const int Every = 45;
+    /// <summary>Frames painted in part between two comparisons.</summary>
+    private const int Every = 15;
 
     private readonly Painter _whole = new();
 
@@ -22,15 +23,15 @@ internal sealed class PaintCheck(Window window) : IDisposable
     private SKSurface? _aside;
 
     /// <summary>The frame that the window's painter has just painted, which this painter has yet to.</summary>
-    private (DrawList List, Viewport Viewport)? _pending;
+    private (DrawList List, Viewport Viewport, bool InPart)? _pending;
 
     private long _frames;
 
-    /// <summary>Takes the frame that the window's painter has just painted what changed in.</summary>
-    public void Paint(DrawList list, Viewport viewport)
+    /// <summary>Takes the frame that the window's painter has just painted, <paramref name="inPart"/> where it changed.</summary>
+    public void Paint(DrawList list, Viewport viewport, bool inPart)
     {
         PaintAside();
-        _pending = (list, viewport);
+        _pending = (list, viewport, inPart);
     }
 
     /// <summary>
@@ -39,7 +40,7 @@ internal sealed class PaintCheck(Window window) : IDisposable
     /// </summary>
     public void Compare(SKSurface painted)
     {
-        if (_pending is not { } frame || ++_frames % Every != 0)
+        if (_pending is not { } frame || !frame.InPart || ++_frames % Every != 0)
         {
             PaintAside();
             return;
