@@ -25,6 +25,8 @@ public sealed class MonkeyTests
         ["under the calendar"] = _ => UIPopupManager.Instance.ShowPopup(VKEnumID.popup_daily_challenge_dashboard),
         ["continue is offered"] = _ => UIPopupManager.Instance.ShowPopup(VKEnumID.popup_fail),
         ["victory is shown"] = game => game.Level.uIGameplayController.ShowVictory(3, () => { }),
+        ["popups' input blocker has taken every press"] = _ =>
+            UIPopupManager.Instance.Node.FindAll<Group>().First(group => group.Node.Name == "Input blocker").BlocksInput = true,
         ["Stalled in Running"] = game => game.World.Scenes.Persistent.Add(new Node().With(new Canvas(1)).Add(Kit.Layer().Solid())),
         ["Stalled in UsingPowerUp"] = game => game.Level.ChangeGameplayState(GameplayManager.GameplayState.UsingPowerUp),
     };
@@ -58,6 +60,28 @@ public sealed class MonkeyTests
             new Bot(game, seed: 1).GetBackToPlay();
         });
         Assert.Contains(complaint, failure.Message);
+    }
+
+    // Frozen time is excused while the settings show, and a shield over them is not. This network says it shows an ad, and
+    // shows none.
+    [Fact]
+    public void AShieldThatOutlastsFrozenTimeIsNoticedWithWhatHoldsIt()
+    {
+        var ads = Saves.AtLevel(12).WithInterstitials((RemoteKeys.InterstitialNotice, false));
+        using var game = Driver.Start(ads with { AdInventory = true }).WithBoard();
+        game.Stepped += new Watchdog(game, isAdOverGame: () => false).Check;
+        game.PlayCurrentLevel();
+        GameStorage.Data.CountPlayFromLastViewInstertitial = 2;
+        game.Services.Ads.ScriptNextShow(Platform.AdSignal.Displayed);
+        game.Tap("settings");
+        game.WaitUntil(() => Time.Scale == 0);
+
+        VKAdsHelper.Instance.ShowInterstitial(loseConfig: false);
+        var failure = Assert.Throws<DriverException>(() => game.Wait(VKAdsHelper.LongestWaitForDisplay + 2));
+        Assert.Equal(
+            "The ad shield has taken every press for 6.0 s, held by an interstitial at its step NetworkShowing, "
+            + "with game time frozen by the settings.",
+            failure.Message);
     }
 
     private static GameLayer Pile(Driver game) => game.Level.CurrentSubStage.ListAllLayer[^1];

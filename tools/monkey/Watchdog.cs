@@ -34,6 +34,7 @@ public sealed partial class Watchdog(Driver game, Func<bool> isAdOverGame)
         CheckProgress();
         CheckTiles();
         CheckScreens();
+        CheckLocks();
     }
 
     private static void Require(bool holds, string? otherwise)

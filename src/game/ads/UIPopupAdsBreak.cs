@@ -8,7 +8,7 @@ public sealed class UIPopupAdsBreak() : UIPopupBase(VKEnumID.popup_ads_break)
         base.ShowPanel(time, data, type);
         if (data.ContainsKey("time"))
         {
-            Tween.After(Node, data.Get<float>("time"), Hide);
+            After(data.Get<float>("time"), Hide);
         }
     }
 

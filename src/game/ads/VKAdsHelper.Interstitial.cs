@@ -94,7 +94,7 @@ public sealed partial class VKAdsHelper
 
         _step = InterstitialStep.Notice;
         UIPopupManager.Instance.ShowPopup(VKEnumID.popup_ads_break, ("time", NoticeSeconds));
-        Tween.After(Node, NoticeSeconds, show);
+        Tween.After(Node, NoticeSeconds, show).InRealTime();
     }
 
     private void ShowNetworkInterstitial()
@@ -153,7 +153,7 @@ public sealed partial class VKAdsHelper
         if (Remote.GetIntRemote(RemoteKeys.InterstitialReward) < 1)
         {
             _step = InterstitialStep.Pause;
-            Tween.After(Node, PauseWithoutRewardPopup, onClosePopup);
+            Tween.After(Node, PauseWithoutRewardPopup, onClosePopup).InRealTime();
         }
         else
         {
