@@ -113,6 +113,7 @@ public sealed class WindowHost : IDisposable
             _painter.Forget();
         }
 
+        _painter.CutsPicturesCleanly = !Window.UsesGl;
         var areas = _painter.PaintChanges(canvas, _next, World.Viewport);
         if (seeksChanges)
         {

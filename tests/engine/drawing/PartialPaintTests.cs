@@ -8,7 +8,7 @@ public sealed class PartialPaintTests : IDisposable
     private static readonly Sprite _quarters = Pattern((x, y) => new Color(x < 20 ? 1 : 0.2f, y < 20 ? 0.9f : 0.1f, (x + y) / 80f));
     private static readonly Sprite _rings = Pattern((x, y) => Color.White.WithAlpha(((x - 20) * (x - 20)) + ((y - 20) * (y - 20)) < 300 ? 1 : 0));
 
-    private readonly Painter _partial = new();
+    private readonly Painter _partial = new() { CutsPicturesCleanly = true };
     private readonly Painter _whole = new();
     private readonly DrawList _list = new();
     private SKSurface _kept = Skia.NewSurface(1, 1);
@@ -120,6 +120,10 @@ public sealed class PartialPaintTests : IDisposable
         { "a change under an opaque box", [Dot with { Transform = Matrix3x2.CreateTranslation(20, 20) }, Panel with { Color = Color.White }], [Dot with { Transform = Matrix3x2.CreateTranslation(18, 22) }, Panel with { Color = Color.White }] },
         { "a change under a clipped opaque box", [Dot, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop], [Dot with { Transform = Matrix3x2.CreateTranslation(96, 140) }, Clip with { Rect = new Rect(-30, -30, 60, 60) }, Panel with { Color = Color.White }, Pop] },
 
+        // A change under an opaque box that shows only past its straight edge, and a picture there that the box hides in part.
+        { "a change that shows below an opaque box", [Dot with { Transform = Matrix3x2.CreateTranslation(60, 12) }, Panel with { Color = Color.White }], [Dot with { Transform = Matrix3x2.CreateTranslation(61, 13) }, Panel with { Color = Color.White }] },
+        { "a picture that shows beside an opaque box", [Picture with { Transform = Matrix3x2.CreateTranslation(112, 80) }, Panel with { Color = Color.White }], [Picture with { Transform = Matrix3x2.CreateTranslation(112.4f, 81) }, Panel with { Color = Color.White }] },
+
         // Over an opaque box nothing under it need be painted again.
         { "a change over an opaque box", [Picture, Panel with { Color = Color.White }, Dot with { Transform = Matrix3x2.CreateTranslation(62, 84) }], [Picture, Panel with { Color = Color.White }, Dot with { Transform = Matrix3x2.CreateTranslation(63, 86) }] },
 
@@ -179,6 +183,22 @@ public sealed class PartialPaintTests : IDisposable
         Array.ForEach(frame, command => _list.Add(command));
         var painted = Assert.Single(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
         Assert.Equal(new SKRectI(43, 92, 59, 107), painted);
+    }
+
+    [Fact]
+    public void A_change_under_an_opaque_box_repaints_only_what_shows_past_its_edge()
+    {
+        // The edge is straight there, so the box need not be repainted whole around its corners.
+        SetSurface(Viewport.Exactly(120, 160));
+        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(60, 12) }, Panel with { Color = Color.White }];
+        Array.ForEach(frame, command => _list.Add(command));
+        AssertSamePicture("the first frame");
+
+        _list.Clear();
+        frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(61, 13) };
+        Array.ForEach(frame, command => _list.Add(command));
+        var painted = AssertSamePicture("the dot moved");
+        Assert.Equal([new SKRectI(53, 144, 68, 155)], painted);
     }
 
     [Fact]

@@ -61,10 +61,10 @@ internal sealed class Damage
     }
 
     /// <summary>
-    /// If some rectangle meets these pixels without holding them all, and does not lie within <paramref name="solid"/>,
-    /// adds them. Returns whether it did.
+    /// If some rectangle meets these pixels without holding them all, does not lie within <paramref name="solid"/> and cuts
+    /// the <paramref name="outline"/> where that changes its pixels, adds them. Returns whether it did.
     /// </summary>
-    public bool TakeWhole(SKRect pixels, int margin, Interior solid)
+    public bool TakeWhole(SKRect pixels, int margin, Interior solid, Outline outline)
     {
         var wanted = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
         if (wanted.IsEmpty)
@@ -74,7 +74,7 @@ internal sealed class Damage
 
         foreach (SKRect rectangle in CollectionsMarshal.AsSpan(_rectangles))
         {
-            if (rectangle.IntersectsWith(wanted) && !rectangle.Contains(wanted) && !solid.Holds(rectangle))
+            if (rectangle.IntersectsWith(wanted) && !rectangle.Contains(wanted) && !solid.Holds(rectangle) && !outline.Spares(rectangle))
             {
                 Add(pixels, margin);
                 return true;

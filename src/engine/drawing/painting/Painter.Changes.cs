@@ -86,6 +86,7 @@ public sealed partial class Painter
                     }
 
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
+                    plan.Outline = plan.IsCurved && command.Kind == DrawKind.Box ? OutlineOf(command, place, plan.Solid) : Outline.None;
 
                     // Only what would cover some pixels whole asks whether it is opaque, which a picture's raster works out
                     // pixel by pixel the first time.
@@ -99,6 +100,7 @@ public sealed partial class Painter
             {
                 plan.Extent = enclosing;
                 plan.Solid = Interior.None;
+                plan.Outline = Outline.None;
             }
 
             if (!plan.Cover.IsEmpty && plan.Shows)
@@ -183,6 +185,18 @@ public sealed partial class Painter
         return inner.Width > 0 && inner.Height > 0 ? new Interior(inner, Corner(command, place), _screen.ToSkia()) : Interior.None;
     }
 
+    /// <summary>Where an upright box that is not cut may be cut cleanly, worked out from where it covers its pixels whole.</summary>
+    private static Outline OutlineOf(in DrawCommand command, in Footprint place, Interior solid)
+    {
+        if (solid.IsEmpty)
+        {
+            return Outline.None;
+        }
+
+        var isOpaque = command.Color.A >= 1 && command.StrokeColor.A is <= 0 or >= 1;
+        return new Outline(SKRect.Inflate(place.Bounds.ToSkia(), Margin + 1, Margin + 1), solid.Inner, solid.Corner, isOpaque);
+    }
+
     /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
     private SKRect ExtentOf(in DrawCommand command, in Footprint place)
     {
@@ -196,20 +210,35 @@ public sealed partial class Painter
             : Rect.Around(place.Bounds.Centre, place.Bounds.Size * 3).ToSkia();
     }
 
-    /// <summary>Grows the damage until no curved edge crosses its border.</summary>
+    /// <summary>
+    /// Whether an opaque box or picture later in the list paints over all that a command may touch, so that however an area
+    /// cuts it, none of that shows.
+    /// </summary>
+    private bool IsHidden(ReadOnlySpan<Planned> plans, int index)
+    {
+        var extent = SKRect.Intersect(SKRect.Inflate(plans[index].Extent, Margin, Margin), _screen.ToSkia());
+        return !extent.IsEmpty && LastCoverOver(plans, _covers, SKRectI.Ceiling(extent, outwards: true)) > index;
+    }
+
+    /// <summary>Grows the damage until no curved edge crosses its border, unless nothing of that curve shows.</summary>
     private void TakeWholeCurves()
     {
         for (var isGrown = true; isGrown;)
         {
             isGrown = false;
-            foreach (ref readonly var plan in CollectionsMarshal.AsSpan(_planned))
+            var plans = CollectionsMarshal.AsSpan(_planned);
+            for (var i = 0; i < plans.Length; i++)
             {
-                isGrown |= plan.Shows && plan.IsCurved && _damage.TakeWhole(plan.Extent, Margin, plan.Solid);
+                ref readonly var plan = ref plans[i];
+                isGrown |= plan.Shows && plan.IsCurved && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
             }
         }
     }
 
-    /// <summary>Adds what a command of a list may change, unless an opaque box or picture later in the list paints over all of it.</summary>
+    /// <summary>
+    /// Adds what a command of a list may change, less what opaque boxes and pictures later in the list paint over. A change
+    /// under a panel that shows only past one edge of it costs only that strip.
+    /// </summary>
     private void AddDamage(List<Planned> list, List<int> covers, int index)
     {
         var plans = CollectionsMarshal.AsSpan(list);
@@ -219,11 +248,15 @@ public sealed partial class Painter
             return;
         }
 
-        var touched = SKRectI.Ceiling(SKRect.Inflate(plan.Reach, Margin, Margin), outwards: true);
-        if (LastCoverOver(plans, covers, touched) <= index)
+        SKRect touched = SKRectI.Ceiling(SKRect.Inflate(plan.Reach, Margin, Margin), outwards: true);
+        var mayCut = plan.Command.Kind != DrawKind.Picture || CutsPicturesCleanly;
+        foreach (var cover in CollectionsMarshal.AsSpan(covers))
         {
-            _damage.Add(plan.Reach, Margin);
+            var uncovered = cover > index ? plans[cover].Cover.Uncovered(touched) : touched;
+            touched = mayCut || uncovered.IsEmpty ? uncovered : touched;
         }
+
+        _damage.Add(touched, margin: 0);
     }
 
     /// <summary>

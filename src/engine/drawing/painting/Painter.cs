@@ -30,6 +30,13 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     public bool KeepsPace { get; set; }
 
+    /// <summary>
+    /// Whether a picture comes out the same however an area cuts it, as on the processor, which samples each pixel on its
+    /// own. Through OpenGL a cut picture is drawn as a smaller one with its corners worked out again, and one drawn between
+    /// pixels is then sampled a shade differently; so it is repainted whole there even where an opaque box hides part of it.
+    /// </summary>
+    public bool CutsPicturesCleanly { get; set; }
+
     /// <summary>What shows where the list paints nothing.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
 

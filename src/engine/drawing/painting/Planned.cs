@@ -36,6 +36,9 @@ internal struct Planned
     /// </summary>
     public Interior Solid;
 
+    /// <summary>For an upright box with round corners or a border, where a cut through it leaves its pixels as they are.</summary>
+    public Outline Outline;
+
     /// <summary>For an opaque box or picture, the pixels it paints over whole, whatever was there, within all its clips let through whole.</summary>
     public Interior Cover;
 
