@@ -30,10 +30,28 @@ public sealed class IdleBenchmark : IBenchmark
 
     private const double LetGoSeconds = 1;
 
+    /// <summary>The first level of a beginner who may open the calendar.</summary>
+    private const int Beginner = 6;
+
     /// <summary>How long the runtime must have compiled nothing before a screen's frames are measured.</summary>
     private static readonly TimeSpan _compiledNothing = TimeSpan.FromSeconds(0.5);
 
     private static readonly TimeSpan _longestWarming = TimeSpan.FromSeconds(10);
+
+    /// <summary>The popups of the map and of a level: what the player taps to open one, and to close it again.</summary>
+    private static readonly (string Name, string Open, string Close)[] _mapPopups =
+    [
+        ("the name popup", "Profile", "close"),
+        ("the shop", "Shop", nameof(VKEnumID.btn_exit_popup_shop)),
+        ("the rating popup", "Rate", nameof(VKEnumID.btn_later_rate)),
+        ("the fun challenges", "Fun challenges", "close"),
+    ];
+
+    private static readonly (string Name, string Open, string Close)[] _levelPopups =
+    [
+        ("the settings of a level", "settings", "close"),
+        ("the shop of a level", "Shop", nameof(VKEnumID.btn_exit_popup_shop)),
+    ];
 
     public string Name => "idle";
 
@@ -42,16 +60,19 @@ public sealed class IdleBenchmark : IBenchmark
 
     /// <summary>
     /// The processor's milliseconds, on all threads, that a frame takes while the world runs, and how many of the frames
-    /// painted something.
+    /// painted something. The frames are spaced as the game's own loop spaces them, asleep in between, as a frame that
+    /// follows a sleep costs more than one that follows another at once.
     /// </summary>
-    private static (double Milliseconds, int Painted) ProcessorMilliseconds(Func<bool> frame, int frames)
+    private static (double Milliseconds, int Painted) ProcessorMilliseconds(WindowHost host, int frames, Action? move = null)
     {
         using var process = Process.GetCurrentProcess();
+        var pacer = new FramePacer(TimeProvider.System, FramePacer.Sleep);
         var before = process.TotalProcessorTime;
         var painted = 0;
         for (var i = 0; i < frames; i++)
         {
-            painted += frame() ? 1 : 0;
+            move?.Invoke();
+            painted += host.RunFrame(pacer.AwaitFrame(host.World.TargetFrameRate)) ? 1 : 0;
         }
 
         process.Refresh();
@@ -78,8 +99,9 @@ public sealed class IdleBenchmark : IBenchmark
 
     private static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
     {
+        // The player's map is that of a beginner, whose stop pulses under the popups.
         using var saves = new ScratchFolder();
-        WindowedGame.SavePlayer(saves.Path);
+        WindowedGame.SavePlayer(saves.Path, Beginner);
         using var window = new WindowedGame(saves.Path, painting, size);
         var (game, host) = (window.Game, window.Host);
         var on = $"{(host.Window.UsesGl ? "OpenGL" : "the processor")} at {size.Width}x{size.Height}";
@@ -103,8 +125,8 @@ public sealed class IdleBenchmark : IBenchmark
         });
         var (mapAtRest, dragged) = Tools.Measure.Middle(
             Enumerable.Range(0, MapRounds).Select(_ => (
-                Still: ProcessorMilliseconds(frame, Frames),
-                Moving: Dragged(window, move => ProcessorMilliseconds(() => { move(); return frame(); }, Frames)).Milliseconds)),
+                Still: ProcessorMilliseconds(host, Frames),
+                Moving: Dragged(window, move => ProcessorMilliseconds(host, Frames, move)).Milliseconds)),
             round => round.Still.Milliseconds / round.Moving);
         yield return AtRest(on, "the map", mapAtRest, dragged);
 
@@ -116,17 +138,39 @@ public sealed class IdleBenchmark : IBenchmark
             round => round.Changes / round.Whole));
         yield return new($"{on}: a frame of the map dragged, against painting it whole", changes / whole, BusyLimit, $"{changes:0.00} ms against {whole:0.00} ms");
 
+        foreach (var popup in _mapPopups)
+        {
+            yield return PopupAtRest(game, popup, Rest);
+        }
+
         game.OpenCalendar();
-        game.Wait(SettlingSeconds);
-        WarmUp(frame);
-        yield return AtRest(on, "the calendar", ProcessorMilliseconds(frame, Frames), dragged);
-        game.Tap("close");
-        game.Wait(SettlingSeconds);
+        yield return PopupAtRest(game, ("the calendar", "", "close"), Rest);
 
         game.PlayCurrentLevel();
         game.Wait(SettlingSeconds);
         WarmUp(frame);
-        yield return AtRest(on, "a level", ProcessorMilliseconds(frame, Frames), dragged);
+        yield return AtRest(on, "a level", ProcessorMilliseconds(host, Frames), dragged);
+        foreach (var popup in _levelPopups)
+        {
+            yield return PopupAtRest(game, popup, Rest);
+        }
+
+        Measurement Rest(string screen) => AtRest(on, screen, ProcessorMilliseconds(host, Frames), dragged);
+
+        Measurement PopupAtRest(Driver game, (string Name, string Open, string Close) popup, Func<string, Measurement> measure)
+        {
+            if (popup.Open != "")
+            {
+                game.Tap(popup.Open);
+            }
+
+            game.Wait(SettlingSeconds);
+            WarmUp(frame);
+            var measurement = measure(popup.Name);
+            game.Tap(popup.Close);
+            game.Wait(SettlingSeconds);
+            return measurement;
+        }
     }
 
     private static double Measure(Action frame) => Tools.Measure.Milliseconds(frame, 4);

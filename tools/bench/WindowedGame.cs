@@ -25,9 +25,9 @@ internal sealed class WindowedGame : IDisposable
 
     public WindowHost Host => _host!;
 
-    /// <summary>Saves a player who is past the lessons and has power-ups to spend.</summary>
-    public static void SavePlayer(string dataFolder) =>
-        Driver.Start(Saves.AtLevel(26).WithPowerUps(9) with { DataFolder = dataFolder }).Dispose();
+    /// <summary>Saves a player who is about to play that level, past the lessons, with power-ups to spend.</summary>
+    public static void SavePlayer(string dataFolder, int level = 26) =>
+        Driver.Start(Saves.AtLevel(level).WithPowerUps(9) with { DataFolder = dataFolder }).Dispose();
 
     /// <summary>The board with the most tiles, in any mode.</summary>
     public static ShippedBoard BiggestBoard() => ShippedBoard.All().MaxBy(board => board.Tiles.Count())!;
