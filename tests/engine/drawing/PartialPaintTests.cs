@@ -202,6 +202,29 @@ public sealed class PartialPaintTests : IDisposable
     }
 
     [Fact]
+    public void A_command_that_comes_and_goes_after_a_change_repaints_only_the_two()
+    {
+        // As a caret that blinks on a field while something before the field in the list moves: the field has not changed.
+        SetSurface(Viewport.Exactly(120, 160));
+        var caret = Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-1, -6, 2, 12), Color = Color.Black };
+        var after = Dot with { Transform = Matrix3x2.CreateTranslation(20, 20) };
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _list.Clear();
+            _list.Add(Dot with { Transform = Matrix3x2.CreateTranslation(100 + frame, 140) });
+            _list.Add(Box);
+            if (frame % 2 == 0)
+            {
+                _list.Add(caret);
+            }
+
+            _list.Add(after);
+            var painted = AssertSamePicture($"frame {frame}");
+            Assert.True(frame == 0 || painted.Sum(area => area.Width * area.Height) < 600, $"frame {frame} repainted the field");
+        }
+    }
+
+    [Fact]
     public void A_change_that_cuts_across_upright_letters_repaints_only_around_itself()
     {
         // Letters are drawn from masks, which a clip cuts cleanly, so they need not be repainted whole.

@@ -111,49 +111,6 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Lists that differ somewhere usually share their beginning and end. In between, commands that keep their places are
-    /// compared one by one, and where some came or went, all of them count.
-    /// </summary>
-    private void FindChanges()
-    {
-        var now = CollectionsMarshal.AsSpan(_planned);
-        var before = CollectionsMarshal.AsSpan(_earlier);
-        var shorter = Math.Min(now.Length, before.Length);
-        var start = 0;
-        while (start < shorter && now[start].PaintsLike(before[start]))
-        {
-            start++;
-        }
-
-        var end = 0;
-        while (end < shorter - start && now[^(end + 1)].PaintsLike(before[^(end + 1)]))
-        {
-            end++;
-        }
-
-        now = now[start..^end];
-        before = before[start..^end];
-        var isAligned = now.Length == before.Length;
-        for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
-        {
-            if (isAligned && now[i].PaintsLike(before[i]))
-            {
-                continue;
-            }
-
-            if (i < now.Length)
-            {
-                AddDamage(_planned, _covers, start + i);
-            }
-
-            if (i < before.Length)
-            {
-                AddDamage(_earlier, _earlierCovers, start + i);
-            }
-        }
-    }
-
-    /// <summary>
     /// Whether a box or picture hides what lies under it. A picture cut into slices is left out, as its slices meet at
     /// edges of their own.
     /// </summary>
