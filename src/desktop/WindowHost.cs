@@ -113,7 +113,8 @@ public sealed class WindowHost : IDisposable
             _painter.Forget();
         }
 
-        _painter.CutsPicturesCleanly = !Window.UsesGl;
+        // What a clip cuts cleanly depends on who paints: pictures on the processor, round boxes through OpenGL.
+        (_painter.CutsPicturesCleanly, _painter.CutsBoxesCleanly) = (!Window.UsesGl, Window.UsesGl);
         var areas = _painter.PaintChanges(canvas, _next, World.Viewport);
         if (seeksChanges)
         {

@@ -177,7 +177,10 @@ public sealed partial class Painter
         return !extent.IsEmpty && LastCoverOver(plans, _covers, SKRectI.Ceiling(extent, outwards: true)) > index;
     }
 
-    /// <summary>Grows the damage until no curved edge crosses its border, unless nothing of that curve shows.</summary>
+    /// <summary>
+    /// Grows the damage until no curved edge crosses its border, unless nothing of that curve shows or the painter cuts it
+    /// cleanly.
+    /// </summary>
     private void TakeWholeCurves()
     {
         for (var isGrown = true; isGrown;)
@@ -187,10 +190,14 @@ public sealed partial class Painter
             for (var i = 0; i < plans.Length; i++)
             {
                 ref readonly var plan = ref plans[i];
-                isGrown |= plan.Shows && plan.IsCurved && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
+                isGrown |= plan.Shows && plan.IsCurved && !IsCutCleanly(plan) && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
             }
         }
     }
+
+    /// <summary>Whether an area may cut a command's curves however it will, and leave its pixels as a whole paint does.</summary>
+    private bool IsCutCleanly(in Planned plan) =>
+        CutsBoxesCleanly && plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command);
 
     /// <summary>
     /// Adds what a command of a list may change, less what opaque boxes and pictures later in the list paint over. A change

@@ -37,6 +37,13 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     public bool CutsPicturesCleanly { get; set; }
 
+    /// <summary>
+    /// Whether an upright box with round corners or a border comes out the same however an area cuts it, as through OpenGL,
+    /// which works out the cover of each pixel from the box's shape alone, and merely leaves out the pixels past the area.
+    /// On the processor a cut changes how its curves are filled, so there an area that meets them repaints the box whole.
+    /// </summary>
+    public bool CutsBoxesCleanly { get; set; }
+
     /// <summary>What shows where the list paints nothing.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
 
