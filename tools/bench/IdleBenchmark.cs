@@ -33,6 +33,9 @@ public sealed class IdleBenchmark : IBenchmark
     /// <summary>The first level of a beginner who may open the calendar.</summary>
     private const int Beginner = 6;
 
+    /// <summary>A level early enough that the map shows the player's stop below the popups.</summary>
+    private const int Newcomer = 2;
+
     /// <summary>How long the runtime must have compiled nothing before a screen's frames are measured.</summary>
     private static readonly TimeSpan _compiledNothing = TimeSpan.FromSeconds(0.5);
 
@@ -99,78 +102,98 @@ public sealed class IdleBenchmark : IBenchmark
 
     private static IEnumerable<Measurement> Measure(Painting painting, (int Width, int Height) size)
     {
-        // The player's map is that of a beginner, whose stop pulses under the popups.
-        using var saves = new ScratchFolder();
-        WindowedGame.SavePlayer(saves.Path, Beginner);
-        using var window = new WindowedGame(saves.Path, painting, size);
-        var (game, host) = (window.Game, window.Host);
-        var on = $"{(host.Window.UsesGl ? "OpenGL" : "the processor")} at {size.Width}x{size.Height}";
-        if (painting == Painting.OpenGl && !host.Window.UsesGl)
+        // The map's popups open over a newcomer's map, whose stop pulses beside them; the calendar waits for a beginner.
+        var dragged = 0.0;
+        using (var saves = new ScratchFolder())
+        using (var window = Open(saves, Newcomer, painting, size))
         {
-            yield return new($"{on}: there is no OpenGL to measure", 0, 0);
-            yield break;
-        }
-
-        Func<bool> frame = () => host.RunFrame(Driver.FrameSeconds);
-        game.WaitForFirstScreen();
-        game.Wait(SettlingSeconds);
-
-        // The map at rest, with the player's stop on the screen, and the map dragged take turns, and the middle round
-        // counts, so that whatever else the machine is doing falls on both alike. Each drag ends where it began.
-        WarmUp(frame);
-        Dragged(window, move =>
-        {
-            WarmUp(() => { move(); return frame(); });
-            return true;
-        });
-        var (mapAtRest, dragged) = Tools.Measure.Middle(
-            Enumerable.Range(0, MapRounds).Select(_ => (
-                Still: ProcessorMilliseconds(host, Frames),
-                Moving: Dragged(window, move => ProcessorMilliseconds(host, Frames, move)).Milliseconds)),
-            round => round.Still.Milliseconds / round.Moving);
-        yield return AtRest(on, "the map", mapAtRest, dragged);
-
-        // The same busy frames, painted as they are and painted whole.
-        var (changes, whole) = Dragged(window, move => Tools.Measure.Middle(
-            Enumerable.Range(0, Rounds).Select(_ => (
-                Changes: Measure(() => { move(); game.World.Step(Driver.FrameSeconds); host.Show(); }),
-                Whole: Measure(() => { move(); game.World.Step(Driver.FrameSeconds); host.Show(evenIfUnchanged: true); }))),
-            round => round.Changes / round.Whole));
-        yield return new($"{on}: a frame of the map dragged, against painting it whole", changes / whole, BusyLimit, $"{changes:0.00} ms against {whole:0.00} ms");
-
-        foreach (var popup in _mapPopups)
-        {
-            yield return PopupAtRest(game, popup, Rest);
-        }
-
-        game.OpenCalendar();
-        yield return PopupAtRest(game, ("the calendar", "", "close"), Rest);
-
-        game.PlayCurrentLevel();
-        game.Wait(SettlingSeconds);
-        WarmUp(frame);
-        yield return AtRest(on, "a level", ProcessorMilliseconds(host, Frames), dragged);
-        foreach (var popup in _levelPopups)
-        {
-            yield return PopupAtRest(game, popup, Rest);
-        }
-
-        Measurement Rest(string screen) => AtRest(on, screen, ProcessorMilliseconds(host, Frames), dragged);
-
-        Measurement PopupAtRest(Driver game, (string Name, string Open, string Close) popup, Func<string, Measurement> measure)
-        {
-            if (popup.Open != "")
+            var (game, host) = (window.Game, window.Host);
+            var on = On(host, size);
+            if (painting == Painting.OpenGl && !host.Window.UsesGl)
             {
-                game.Tap(popup.Open);
+                yield return new($"{on}: there is no OpenGL to measure", 0, 0);
+                yield break;
             }
 
+            Func<bool> frame = () => host.RunFrame(Driver.FrameSeconds);
+            game.WaitForFirstScreen();
             game.Wait(SettlingSeconds);
+
+            // The map at rest, with the player's stop on the screen, and the map dragged take turns, and the middle round
+            // counts, so that whatever else the machine is doing falls on both alike. Each drag ends where it began.
             WarmUp(frame);
-            var measurement = measure(popup.Name);
+            Dragged(window, move =>
+            {
+                WarmUp(() => { move(); return frame(); });
+                return true;
+            });
+            (var mapAtRest, dragged) = Tools.Measure.Middle(
+                Enumerable.Range(0, MapRounds).Select(_ => (
+                    Still: ProcessorMilliseconds(host, Frames),
+                    Moving: Dragged(window, move => ProcessorMilliseconds(host, Frames, move)).Milliseconds)),
+                round => round.Still.Milliseconds / round.Moving);
+            yield return AtRest(on, "the map", mapAtRest, dragged);
+
+            // The same busy frames, painted as they are and painted whole.
+            var (changes, whole) = Dragged(window, move => Tools.Measure.Middle(
+                Enumerable.Range(0, Rounds).Select(_ => (
+                    Changes: Measure(() => { move(); game.World.Step(Driver.FrameSeconds); host.Show(); }),
+                    Whole: Measure(() => { move(); game.World.Step(Driver.FrameSeconds); host.Show(evenIfUnchanged: true); }))),
+                round => round.Changes / round.Whole));
+            yield return new($"{on}: a frame of the map dragged, against painting it whole", changes / whole, BusyLimit, $"{changes:0.00} ms against {whole:0.00} ms");
+
+            foreach (var popup in _mapPopups)
+            {
+                yield return PopupAtRest(window, on, popup, dragged);
+            }
+        }
+
+        using (var saves = new ScratchFolder())
+        using (var window = Open(saves, Beginner, painting, size))
+        {
+            var (game, host) = (window.Game, window.Host);
+            var on = On(host, size);
+            game.WaitForFirstScreen();
+            game.OpenCalendar();
+            yield return PopupAtRest(window, on, ("the calendar", "", "close"), dragged);
+
+            game.PlayCurrentLevel();
+            yield return PopupAtRest(window, on, ("a level", "", ""), dragged);
+            foreach (var popup in _levelPopups)
+            {
+                yield return PopupAtRest(window, on, popup, dragged);
+            }
+        }
+    }
+
+    private static WindowedGame Open(ScratchFolder saves, int level, Painting painting, (int Width, int Height) size)
+    {
+        WindowedGame.SavePlayer(saves.Path, level);
+        return new WindowedGame(saves.Path, painting, size);
+    }
+
+    private static string On(WindowHost host, (int Width, int Height) size) =>
+        $"{(host.Window.UsesGl ? "OpenGL" : "the processor")} at {size.Width}x{size.Height}";
+
+    /// <summary>Opens a screen with a tap, unless it is open already, measures it at rest, and closes it with a tap, if any.</summary>
+    private static Measurement PopupAtRest(WindowedGame window, string on, (string Name, string Open, string Close) popup, double dragged)
+    {
+        var (game, host) = (window.Game, window.Host);
+        if (popup.Open != "")
+        {
+            game.Tap(popup.Open);
+        }
+
+        game.Wait(SettlingSeconds);
+        WarmUp(() => host.RunFrame(Driver.FrameSeconds));
+        var measurement = AtRest(on, popup.Name, ProcessorMilliseconds(host, Frames), dragged);
+        if (popup.Close != "")
+        {
             game.Tap(popup.Close);
             game.Wait(SettlingSeconds);
-            return measurement;
         }
+
+        return measurement;
     }
 
     private static double Measure(Action frame) => Tools.Measure.Milliseconds(frame, 4);
