@@ -144,8 +144,7 @@ public sealed class PartialPaintTests : IDisposable
         SetSurface(Viewport.Exactly(120, 160));
         foreach (var frame in new[] { before, after, after, after })
         {
-            _list.Clear();
-            Array.ForEach(frame, command => _list.Add(command));
+            List(frame);
             AssertSamePicture(what);
         }
     }
@@ -175,12 +174,11 @@ public sealed class PartialPaintTests : IDisposable
     {
         SetSurface(Viewport.Exactly(120, 160));
         DrawCommand[] frame = [Panel, Text("Go") with { Transform = Matrix3x2.CreateTranslation(60, 25), Rect = new Rect(-10, -5, 20, 10) }, Dot with { Transform = Matrix3x2.CreateTranslation(50, 60) }];
-        Array.ForEach(frame, command => _list.Add(command));
+        List(frame);
         _partial.PaintChanges(_kept.Canvas, _list, _viewport);
 
-        _list.Clear();
         frame[^1] = frame[^1] with { Transform = Matrix3x2.CreateTranslation(52, 61) };
-        Array.ForEach(frame, command => _list.Add(command));
+        List(frame);
         var painted = Assert.Single(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
         Assert.Equal(new SKRectI(43, 92, 59, 107), painted);
     }
@@ -191,13 +189,7 @@ public sealed class PartialPaintTests : IDisposable
         // The edge is straight there, so the box need not be repainted whole around its corners.
         SetSurface(Viewport.Exactly(120, 160));
         DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(60, 12) }, Panel with { Color = Color.White }];
-        Array.ForEach(frame, command => _list.Add(command));
-        AssertSamePicture("the first frame");
-
-        _list.Clear();
-        frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(61, 13) };
-        Array.ForEach(frame, command => _list.Add(command));
-        var painted = AssertSamePicture("the dot moved");
+        var painted = RepaintMoved(frame, 0, Matrix3x2.CreateTranslation(61, 13));
         Assert.Equal([new SKRectI(53, 144, 68, 155)], painted);
     }
 
@@ -230,13 +222,7 @@ public sealed class PartialPaintTests : IDisposable
         // Letters are drawn from masks, which a clip cuts cleanly, so they need not be repainted whole.
         SetSurface(Viewport.Exactly(120, 160));
         DrawCommand[] frame = [Text("Go") with { Transform = Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(70, 80) }];
-        Array.ForEach(frame, command => _list.Add(command));
-        AssertSamePicture("the first frame");
-
-        _list.Clear();
-        frame[^1] = frame[^1] with { Transform = Matrix3x2.CreateTranslation(71, 81) };
-        Array.ForEach(frame, command => _list.Add(command));
-        var painted = AssertSamePicture("the dot moved");
+        var painted = RepaintMoved(frame, ^1, Matrix3x2.CreateTranslation(71, 81));
         Assert.Equal([new SKRectI(63, 72, 78, 87)], painted);
     }
 
@@ -246,12 +232,11 @@ public sealed class PartialPaintTests : IDisposable
         // Beside the box's side, nearer to it than its corners reach, but between them.
         SetSurface(Viewport.Exactly(120, 160));
         DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(93, 80) }, Panel with { Color = Color.White }];
-        Array.ForEach(frame, command => _list.Add(command));
+        List(frame);
         _partial.PaintChanges(_kept.Canvas, _list, _viewport);
 
-        _list.Clear();
         frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(95, 81), Color = Color.Black };
-        Array.ForEach(frame, command => _list.Add(command));
+        List(frame);
         Assert.Empty(_partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray());
         AssertSamePicture("after the hidden change");
     }
@@ -272,13 +257,32 @@ public sealed class PartialPaintTests : IDisposable
         SetSurface(Viewport.Exactly(120, 160));
         var over = picture with { Transform = Matrix3x2.CreateScale(2.5f) * Matrix3x2.CreateTranslation(60, 80) };
         DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(22, 54) }, over];
-        Array.ForEach(frame, command => _list.Add(command));
+        List(frame);
         _partial.PaintChanges(_kept.Canvas, _list, _viewport);
 
-        _list.Clear();
         frame[0] = frame[0] with { Transform = Matrix3x2.CreateTranslation(24, 55), Color = Color.Black };
-        Array.ForEach(frame, command => _list.Add(command));
+        List(frame);
         Assert.Equal(hides, AssertSamePicture(what).Length == 0);
+    }
+
+    /// <summary>
+    /// Paints the frame, then again with one of its commands moved, each time as a whole paint would, and returns what the
+    /// second paint repainted.
+    /// </summary>
+    private SKRectI[] RepaintMoved(DrawCommand[] frame, Index moved, Matrix3x2 to)
+    {
+        List(frame);
+        AssertSamePicture("the first frame");
+        frame[moved] = frame[moved] with { Transform = to };
+        List(frame);
+        return AssertSamePicture("the command moved");
+    }
+
+    /// <summary>Makes the list hold just this frame's commands.</summary>
+    private void List(DrawCommand[] frame)
+    {
+        _list.Clear();
+        Array.ForEach(frame, command => _list.Add(command));
     }
 
     private static DrawCommand Text(string text) => Box with
