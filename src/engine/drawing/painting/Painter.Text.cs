@@ -12,11 +12,16 @@ public sealed partial class Painter
     private void PaintText(SKCanvas canvas, in DrawCommand command, TextLayout text, in Footprint place, Motion motion)
     {
         var (outline, opacity) = Ink(command);
-        if (opacity <= 0 || text.Glyphs is not { } glyphs)
+        if (opacity <= 0 || text.Glyphs is not { } shared)
         {
             return;
         }
 
+        // Through OpenGL, Skia keeps what it made of a blob's letters for each size it was drawn at, and looks through all
+        // of those each time the blob is drawn, so a text that keeps changing size would pile them up and slow every frame.
+        // A blob of its own is forgotten with it.
+        using var own = motion == Motion.Resizing && canvas.Context is not null ? text.NewGlyphs() : null;
+        var glyphs = own ?? shared;
         canvas.SetMatrix(LettersMatrix(command, text, place, motion));
 
         // An outlined text fades as one, or the outline's inner half would show through the letters.

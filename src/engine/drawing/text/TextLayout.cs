@@ -20,7 +20,7 @@ public sealed class TextLayout
     private TextLayout(TextBlock block, Vector2 alignment)
     {
         (_block, _alignment) = (block, alignment);
-        _glyphs = new(() => block.Build(alignment.X));
+        _glyphs = new(NewGlyphs);
     }
 
     /// <summary>The room the lines take.</summary>
@@ -37,6 +37,9 @@ public sealed class TextLayout
     internal IReadOnlyList<TextLine> Lines => _block.Lines;
 
     internal SKTextBlob? Glyphs => _glyphs.Value;
+
+    /// <summary>The same glyphs as <see cref="Glyphs"/>, in a blob of their own that the caller disposes.</summary>
+    internal SKTextBlob? NewGlyphs() => _block.Build(_alignment.X);
 
     /// <summary>A side of the box may be infinite, to measure the text.</summary>
     public static TextLayout Create(string text, TextStyle style, Vector2 box)
