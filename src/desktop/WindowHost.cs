@@ -35,6 +35,7 @@ public sealed class WindowHost : IDisposable
         World = new World(options);
         World.Log.Written += log;
         Window = new Window(size, painting);
+        _painter.NewSurface = Window.NewSurface;
         onWindowOpen?.Invoke(Window);
         _events = new WindowEvents(Window, World);
         if (checksPainting)

@@ -112,7 +112,7 @@ public sealed class PartialPaintTests : IDisposable
         // A command with nothing to show must still clear what it showed.
         { "a fade to nothing", [Dot, Picture with { Color = Color.White.WithAlpha(0.5f) }], [Dot, Picture with { Color = Color.Clear }] },
 
-        // A change deep inside a rounded box, and one across its corner, where the box's edge must be painted whole.
+        // A change deep inside a rounded box, and one across its corner, which must not cut the box's curves.
         { "a change inside a rounded box", [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(70, 90) }], [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(72, 91) }] },
         { "a change across a rounded corner", [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(14, 14) }], [Panel, Dot with { Transform = Matrix3x2.CreateTranslation(16, 13) }] },
 
@@ -183,14 +183,24 @@ public sealed class PartialPaintTests : IDisposable
         Assert.Equal(new SKRectI(43, 92, 59, 107), painted);
     }
 
-    [Fact]
-    public void A_change_under_an_opaque_box_repaints_only_what_shows_past_its_edge()
+    /// <summary>
+    /// Where a dot moves under an opaque rounded box. The edge is straight below it, so the box need not be repainted whole.
+    /// Cut at its corner, the box would come out a shade different, so there it is painted uncut off the screen and copied.
+    /// </summary>
+    public static TheoryData<string, Vector2, Vector2, SKRectI> UnderAnOpaqueBox => new()
     {
-        // The edge is straight there, so the box need not be repainted whole around its corners.
+        { "past its straight edge", new(60, 12), new(61, 13), new SKRectI(53, 144, 68, 155) },
+        { "across its corner", new(14, 14), new(16, 13), new SKRectI(7, 139, 23, 154) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnderAnOpaqueBox))]
+    public void A_change_under_an_opaque_box_repaints_only_what_shows_past_its_edge(string where, Vector2 from, Vector2 to, SKRectI shows)
+    {
         SetSurface(Viewport.Exactly(120, 160));
-        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(60, 12) }, Panel with { Color = Color.White }];
-        var painted = RepaintMoved(frame, 0, Matrix3x2.CreateTranslation(61, 13));
-        Assert.Equal([new SKRectI(53, 144, 68, 155)], painted);
+        DrawCommand[] frame = [Dot with { Transform = Matrix3x2.CreateTranslation(from) }, Panel with { Color = Color.White }];
+        var painted = RepaintMoved(frame, 0, Matrix3x2.CreateTranslation(to));
+        Assert.True(painted.SequenceEqual([shows]), $"{where}: painted {string.Join(", ", painted)}");
     }
 
     [Fact]

@@ -72,9 +72,9 @@ internal sealed class Damage
             return false;
         }
 
-        foreach (SKRect rectangle in CollectionsMarshal.AsSpan(_rectangles))
+        foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
         {
-            if (rectangle.IntersectsWith(wanted) && !rectangle.Contains(wanted) && !solid.Holds(rectangle) && !outline.Spares(rectangle))
+            if (Cuts(rectangle, wanted, solid, outline))
             {
                 Add(pixels, margin);
                 return true;
@@ -83,6 +83,16 @@ internal sealed class Damage
 
         return false;
     }
+
+    /// <summary>
+    /// Whether an area meets these pixels without holding them all, does not lie within <paramref name="solid"/> and cuts
+    /// the <paramref name="outline"/> where that changes its pixels.
+    /// </summary>
+    public bool Cuts(SKRectI area, SKRect pixels, int margin, Interior solid, Outline outline) =>
+        SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface) is { IsEmpty: false } wanted && Cuts(area, wanted, solid, outline);
+
+    private static bool Cuts(SKRect area, SKRect wanted, Interior solid, Outline outline) =>
+        area.IntersectsWith(wanted) && !area.Contains(wanted) && !solid.Holds(area) && !outline.Spares(area);
 
     private void Add(SKRectI rectangle)
     {

@@ -30,7 +30,7 @@ public sealed partial class Painter
     {
         _covers.Clear();
         _clips.Clear();
-        var (scope, within, solidWithin) = (0, _screen.ToSkia(), _screen.ToSkia());
+        var (scope, within, solidWithin) = (Planned.Unclipped, _screen.ToSkia(), _screen.ToSkia());
 
         // Each plan is written where it is kept, as a plan is large to copy.
         var commands = list.Commands;
@@ -55,7 +55,7 @@ public sealed partial class Painter
                     plan.IsCurved = !place.IsUpright || command.Radius > 0;
                     plan.Solid = SolidOf(command, place);
                     _clips.Push((scope, within, solidWithin));
-                    (scope, within, solidWithin) = (HashCode.Combine(scope, command, plan.Motion), plan.Reach, plan.Solid.Inside(solidWithin).Core);
+                    (scope, within, solidWithin) = (Within(scope, command, plan.Motion), plan.Reach, plan.Solid.Inside(solidWithin).Core);
                     break;
                 case DrawKind.PopClip when _clips.TryPop(out var outer):
                     (scope, within, solidWithin) = outer;
@@ -109,6 +109,10 @@ public sealed partial class Painter
             }
         }
     }
+
+    /// <summary>Stands for a clip within the clips that <paramref name="scope"/> stands for; never for none.</summary>
+    private static int Within(int scope, in DrawCommand clip, Motion motion) =>
+        HashCode.Combine(scope, clip, motion) is var within && within != Planned.Unclipped ? within : Planned.Unclipped + 1;
 
     /// <summary>
     /// Whether a box or picture hides what lies under it. A picture cut into slices is left out, as its slices meet at
@@ -195,9 +199,17 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Whether an area may cut a command's curves however it will, and leave its pixels as a whole paint does.</summary>
+    /// <summary>
+    /// Whether an area may cut a command's curves however it will, and leave its pixels as a whole paint does. On the
+    /// processor, a box that no clip cuts is painted uncut where an area would cut its curves: see <see cref="PaintWithin"/>.
+    /// </summary>
     private bool IsCutCleanly(in Planned plan) =>
-        CutsBoxesCleanly && plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command);
+        plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
+        && (CutsBoxesCleanly || plan.Scope == Planned.Unclipped);
+
+    /// <summary>Whether painting within the area would cut the curves of a box, where that changes its pixels.</summary>
+    private bool CutsCurves(in Planned plan, SKRectI area) =>
+        plan.IsCurved && IsCutCleanly(plan) && _damage.Cuts(area, plan.Extent, Margin, plan.Solid, plan.Outline);
 
     /// <summary>
     /// Adds what a command of a list may change, less what opaque boxes and pictures later in the list paint over. A change
@@ -240,22 +252,24 @@ public sealed partial class Painter
         return -1;
     }
 
+    /// <summary>
+    /// Paints the list within the area. On the processor, where the area would cut the curves of a box that no clip cuts,
+    /// it is painted on a surface off the screen with that box painted uncut, as a whole paint paints it, and then copied.
+    /// </summary>
     private void PaintWithin(SKCanvas canvas, SKRectI area)
     {
-        var depth = canvas.Save();
+        // Painting begins at the last opaque box or picture that covers the whole area, though the clips before it still
+        // apply, and what it covers needs no ground.
+        var plans = CollectionsMarshal.AsSpan(_planned);
+        var (near, clips, first) = (SKRect.Inflate(area, Margin, Margin), 0, LastCoverOver(plans, _covers, area));
+        var target = CutsBoxesCleanly || !CutsAnyBox(plans, first, area, near) ? canvas : Aside();
+        var depth = target.SaveCount;
         try
         {
-            canvas.ResetMatrix();
-            canvas.ClipRect(area);
-            canvas.Save();
-            canvas.ClipRect(_screen.ToSkia());
-            // Painting begins at the last opaque box or picture that covers the whole area, though the clips before it
-            // still apply, and what it covers needs no ground.
-            var plans = CollectionsMarshal.AsSpan(_planned);
-            var (near, clips, first) = (SKRect.Inflate(area, Margin, Margin), 0, LastCoverOver(plans, _covers, area));
+            Enter(target, area);
             if (first < 0)
             {
-                canvas.Clear(Ground);
+                target.Clear(Ground);
             }
 
             for (var i = 0; i < plans.Length; i++)
@@ -264,29 +278,79 @@ public sealed partial class Painter
                 switch (plan.Command.Kind)
                 {
                     case DrawKind.PushClip:
-                        canvas.Save();
-                        Clip(canvas, plan.Command, plan.Place, plan.Motion);
+                        target.Save();
+                        Clip(target, plan.Command, plan.Place, plan.Motion);
                         clips++;
                         break;
                     case DrawKind.PopClip when clips > 0:
-                        canvas.Restore();
+                        target.Restore();
                         clips--;
                         break;
                     case DrawKind.Text when i >= first && plan.Shows && plan.Reach.IntersectsWith(near):
-                        PaintText(canvas, plan.Command, plan.Command.Text!, plan.Place, plan.Motion);
+                        PaintText(target, plan.Command, plan.Command.Text!, plan.Place, plan.Motion);
                         break;
                     case DrawKind.Picture or DrawKind.Box when i >= first && plan.Shows && plan.Reach.IntersectsWith(near):
-                        PaintFilled(canvas, plan.Command, plan.Place, plan.Motion, plan.Raster);
+                        if (target != canvas && clips == 0 && CutsCurves(plan, area))
+                        {
+                            PaintUncut(target, plan, area, depth);
+                        }
+                        else
+                        {
+                            PaintFilled(target, plan.Command, plan.Place, plan.Motion, plan.Raster);
+                        }
+
                         break;
                 }
             }
 
-            canvas.RestoreToCount(depth + 1);
-            _surround.Paint(canvas);
+            target.RestoreToCount(depth + 1);
+            _surround.Paint(target);
         }
         finally
         {
-            canvas.RestoreToCount(depth);
+            target.RestoreToCount(depth);
         }
+
+        if (target != canvas)
+        {
+            CopyAside(canvas, area);
+        }
+    }
+
+    /// <summary>Cuts what is painted to the area, and to the screen within it, with no matrix.</summary>
+    private void Enter(SKCanvas canvas, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.Save();
+        canvas.ClipRect(_screen.ToSkia());
+    }
+
+    /// <summary>Whether painting within the area would cut the curves of a box that it paints, and that no clip cuts.</summary>
+    private bool CutsAnyBox(ReadOnlySpan<Planned> plans, int first, SKRectI area, SKRect near)
+    {
+        for (var i = Math.Max(first, 0); i < plans.Length; i++)
+        {
+            ref readonly var plan = ref plans[i];
+            if (plan.Shows && plan.Scope == Planned.Unclipped && plan.Reach.IntersectsWith(near) && CutsCurves(plan, area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Paints a box cut only by the screen, as a whole paint does, and then goes on within the area.</summary>
+    private void PaintUncut(SKCanvas canvas, in Planned plan, SKRectI area, int depth)
+    {
+        canvas.RestoreToCount(depth);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(_screen.ToSkia());
+        PaintFilled(canvas, plan.Command, plan.Place, plan.Motion, plan.Raster);
+        canvas.RestoreToCount(depth);
+        Enter(canvas, area);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Painter : IDisposable
     private readonly MotionTracker _motion = new();
     private readonly Surround _surround = new();
     private readonly Damage _damage = new();
+    private readonly SKPaint _copyPaint = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _aside;
+    private SKSizeI _asideSize;
     private Rect _screen;
     private Vector2 _surfacePixels;
     private bool _keepsPixels;
@@ -46,6 +49,9 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>What shows where the list paints nothing.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
+
+    /// <summary>Makes a surface off the screen with the same kind of pixels as the one painted on.</summary>
+    public Func<SKSizeI, SKSurface> NewSurface { get; set; } = size => Skia.NewSurface(size.Width, size.Height);
 
     internal RasterCache Rasters { get; } = new();
 
@@ -124,6 +130,32 @@ public sealed partial class Painter : IDisposable
         _layerPaint.Dispose();
         _outer.Dispose();
         _inner.Dispose();
+        _copyPaint.Dispose();
+        _aside?.Dispose();
+    }
+
+    /// <summary>The surface off the screen that an area is painted on first where it would cut a box's curves.</summary>
+    private SKCanvas Aside()
+    {
+        var size = new SKSizeI((int)_surfacePixels.X, (int)_surfacePixels.Y);
+        if (_aside is null || _asideSize != size)
+        {
+            _aside?.Dispose();
+            (_aside, _asideSize) = (NewSurface(size), size);
+        }
+
+        return _aside.Canvas;
+    }
+
+    private void CopyAside(SKCanvas canvas, SKRectI area)
+    {
+        // The snapshot shares the pixels, and once it is gone, painting on them again copies nothing.
+        using var painted = _aside!.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.DrawImage(painted, 0, 0, Skia.Nearest, _copyPaint);
+        canvas.Restore();
     }
 
     private bool Shows(in DrawCommand command, in Footprint place) =>

@@ -12,7 +12,7 @@ internal struct Planned
     /// <summary>The picture's raster, tinted or not; none for anything else or while it is being made.</summary>
     public Raster? Raster;
 
-    /// <summary>Stands for the clips around it, which cut what it paints.</summary>
+    /// <summary>Stands for the clips around it, which cut what it paints; <see cref="Unclipped"/> where there are none.</summary>
     public int Scope;
 
     /// <summary>Whether it paints anything, or for a clip, whether it lets anything through.</summary>
@@ -41,6 +41,8 @@ internal struct Planned
 
     /// <summary>For an opaque box or picture, the pixels it paints over whole, whatever was there, within all its clips let through whole.</summary>
     public Interior Cover;
+
+    public const int Unclipped = 0;
 
     /// <summary>Whether the two paint the same pixels, wherever they are in their lists.</summary>
     public readonly bool PaintsLike(in Planned other) =>
