@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimlet.Tests;
 
 /// <summary>Boxes are measured from the texts themselves, so any machine's fonts will do.</summary>
@@ -79,12 +81,52 @@ public sealed class TextLayoutTests
         Assert.False(TextLayout.CanDraw(["Plain", "a\U000c1234"], "en"));
     }
 
+    [FactWithFonts]
+    public void A_blob_of_its_own_draws_the_same_letters_and_allocates_nothing()
+    {
+        // Two lines, a run in another font and a run in the other direction.
+        var layout = TextLayout.Create("Ahoy, 方块 crew!\nAll אב aboard", _style, new Vector2(400, 200));
+        using var shared = Skia.NewSurface(420, 200);
+        using var own = Skia.NewSurface(420, 200);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black };
+        foreach (var canvas in new[] { shared.Canvas, own.Canvas })
+        {
+            canvas.Clear(SKColors.White);
+            canvas.Translate(10, 60);
+        }
+
+        shared.Canvas.DrawText(layout.Glyphs, 0, 0, paint);
+
+        // Once the runs are laid out, a frame may make, draw and free a blob of them each time.
+        var runs = layout.Runs;
+        var first = LooseBlob.Make(runs);
+        LooseBlob.Draw(own.Canvas, first, paint);
+        LooseBlob.Free(first);
+        own.Canvas.Clear(SKColors.White);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var blob = LooseBlob.Make(runs);
+        LooseBlob.Draw(own.Canvas, blob, paint);
+        LooseBlob.Free(blob);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var (drawn, again) = (Pixels(shared), Pixels(own));
+        Assert.Contains(drawn, pixel => pixel != SKColors.White);
+        Assert.Equal(drawn, again);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("  \n")]
     [InlineData("a\ud83d")]
     [InlineData("\u0301</size><size=0>x")]
     public void Odd_texts_in_no_room_do_not_throw(string text) => _ = TextLayout.Create(text, _style, Vector2.Zero).Glyphs;
+
+    private static SKColor[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
 
     private static Vector2 Measure(string text) => TextLayout.Create(text, _style, _unbounded).Size;
 

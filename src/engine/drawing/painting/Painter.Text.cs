@@ -12,39 +12,57 @@ public sealed partial class Painter
     private void PaintText(SKCanvas canvas, in DrawCommand command, TextLayout text, in Footprint place, Motion motion)
     {
         var (outline, opacity) = Ink(command);
-        if (opacity <= 0 || text.Glyphs is not { } shared)
+        if (opacity <= 0 || text.Glyphs is not { } glyphs)
         {
             return;
         }
 
-        // Through OpenGL, Skia keeps what it made of a blob's letters for each size it was drawn at, and looks through all
-        // of those each time the blob is drawn, so a text that keeps changing size would pile them up and slow every frame.
-        // A blob of its own is forgotten with it.
-        using var own = motion == Motion.Resizing && canvas.Context is not null ? text.NewGlyphs() : null;
-        var glyphs = own ?? shared;
         canvas.SetMatrix(LettersMatrix(command, text, place, motion));
 
-        // An outlined text fades as one, or the outline's inner half would show through the letters.
-        var fadesAsOne = outline > 0 && opacity < 1;
-        if (fadesAsOne)
+        // Through OpenGL, Skia keeps what it made of a blob's letters for each size it drew the blob at, and looks through
+        // all of those on each draw of it, so a text that keeps changing size would pile them up and slow every frame. It is
+        // drawn from a blob of its own instead, which is forgotten with it.
+        var loose = motion == Motion.Resizing && canvas.Context is not null ? LooseBlob.Make(text.Runs) : 0;
+        try
         {
-            _layerPaint.Color = Color.White.WithAlpha(opacity).ToSkia();
-            canvas.SaveLayer(SKRect.Inflate(glyphs.Bounds, outline, outline), _layerPaint);
-        }
+            // An outlined text fades as one, or the outline's inner half would show through the letters.
+            var fadesAsOne = outline > 0 && opacity < 1;
+            if (fadesAsOne)
+            {
+                _layerPaint.Color = Color.White.WithAlpha(opacity).ToSkia();
+                canvas.SaveLayer(SKRect.Inflate(glyphs.Bounds, outline, outline), _layerPaint);
+            }
 
-        var share = fadesAsOne ? opacity : 1;
-        if (outline > 0)
-        {
-            _outlinePaint.Color = command.StrokeColor.WithAlpha(command.StrokeColor.A / share).ToSkia();
-            _outlinePaint.StrokeWidth = outline * 2;
-            canvas.DrawText(glyphs, 0, 0, _outlinePaint);
-        }
+            var share = fadesAsOne ? opacity : 1;
+            if (outline > 0)
+            {
+                _outlinePaint.Color = command.StrokeColor.WithAlpha(command.StrokeColor.A / share).ToSkia();
+                _outlinePaint.StrokeWidth = outline * 2;
+                DrawLetters(canvas, glyphs, loose, _outlinePaint);
+            }
 
-        _letterPaint.Color = command.Color.WithAlpha(command.Color.A / share).ToSkia();
-        canvas.DrawText(glyphs, 0, 0, _letterPaint);
-        if (fadesAsOne)
+            _letterPaint.Color = command.Color.WithAlpha(command.Color.A / share).ToSkia();
+            DrawLetters(canvas, glyphs, loose, _letterPaint);
+            if (fadesAsOne)
+            {
+                canvas.Restore();
+            }
+        }
+        finally
         {
-            canvas.Restore();
+            LooseBlob.Free(loose);
+        }
+    }
+
+    private static void DrawLetters(SKCanvas canvas, SKTextBlob glyphs, nint loose, SKPaint paint)
+    {
+        if (loose != 0)
+        {
+            LooseBlob.Draw(canvas, loose, paint);
+        }
+        else
+        {
+            canvas.DrawText(glyphs, 0, 0, paint);
         }
     }
 

@@ -20,6 +20,21 @@ internal sealed record TextBlock(List<TextLine> Lines, float FontSize, float Lea
     public SKTextBlob? Build(float alignment)
     {
         using var builder = new SKTextBlobBuilder();
+        foreach (var run in Runs(alignment))
+        {
+            using (run.Font)
+            {
+                builder.AddPositionedRun(run.Glyphs, run.Font, run.Places);
+            }
+        }
+
+        return builder.Build();
+    }
+
+    /// <summary>Each run of glyphs in its font, placed as <see cref="Build"/> places them. The fonts are the caller's.</summary>
+    public PlacedRun[] Runs(float alignment)
+    {
+        var runs = new List<PlacedRun>();
         var top = -Ascent;
         foreach (var line in Lines)
         {
@@ -33,14 +48,13 @@ internal sealed record TextBlock(List<TextLine> Lines, float FontSize, float Lea
                     pen.X += run.Glyphs[i].Advance * FontSize;
                 }
 
-                using var font = run.Face.AtSize(FontSize * run.Scale);
-                builder.AddPositionedRun(Array.ConvertAll(run.Glyphs, glyph => glyph.Id), font, places);
+                runs.Add(new PlacedRun(run.Face.AtSize(FontSize * run.Scale), Array.ConvertAll(run.Glyphs, glyph => glyph.Id), places));
             }
 
             top += ((line.Scale * TextLayout.LineHeight) + Leading) * FontSize;
         }
 
-        return builder.Build();
+        return [.. runs];
     }
 
     private float AscentOf(TextLine line) => (TextLayout.LineHeight + CapHeight) / 2 * line.Scale * FontSize;

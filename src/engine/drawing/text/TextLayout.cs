@@ -16,11 +16,13 @@ public sealed class TextLayout
     private readonly TextBlock _block;
     private readonly Vector2 _alignment;
     private readonly Lazy<SKTextBlob?> _glyphs;
+    private readonly Lazy<PlacedRun[]> _runs;
 
     private TextLayout(TextBlock block, Vector2 alignment)
     {
         (_block, _alignment) = (block, alignment);
-        _glyphs = new(NewGlyphs);
+        _glyphs = new(() => block.Build(alignment.X));
+        _runs = new(() => block.Runs(alignment.X));
     }
 
     /// <summary>The room the lines take.</summary>
@@ -38,8 +40,8 @@ public sealed class TextLayout
 
     internal SKTextBlob? Glyphs => _glyphs.Value;
 
-    /// <summary>The same glyphs as <see cref="Glyphs"/>, in a blob of their own that the caller disposes.</summary>
-    internal SKTextBlob? NewGlyphs() => _block.Build(_alignment.X);
+    /// <summary>The glyphs of <see cref="Glyphs"/> in their runs, for a blob of their own.</summary>
+    internal PlacedRun[] Runs => _runs.Value;
 
     /// <summary>A side of the box may be infinite, to measure the text.</summary>
     public static TextLayout Create(string text, TextStyle style, Vector2 box)
