@@ -333,7 +333,7 @@ public sealed partial class Painter
         for (var i = Math.Max(first, 0); i < plans.Length; i++)
         {
             ref readonly var plan = ref plans[i];
-            if (plan.Shows && plan.Scope == Planned.Unclipped && plan.Reach.IntersectsWith(near) && CutsCurves(plan, area))
+            if (plan.Shows && plan.Reach.IntersectsWith(near) && CutsCurves(plan, area))
             {
                 return true;
             }
