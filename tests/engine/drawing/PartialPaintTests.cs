@@ -251,6 +251,41 @@ public sealed class PartialPaintTests : IDisposable
         AssertSamePicture("after the hidden change");
     }
 
+    /// <summary>
+    /// Frames of a list in which a dot moves on under an opaque box over the whole surface, while something else changes
+    /// that shows: a picture past the box gliding to rest, or a clip around the box that comes to let less through.
+    /// </summary>
+    public static TheoryData<string> UnderACover => ["only the dot", "a glide past the cover", "a clip around the cover"];
+
+    [Theory]
+    [MemberData(nameof(UnderACover))]
+    public void A_change_under_an_opaque_page_paints_nothing_unless_something_past_it_changes(string what)
+    {
+        SetSurface(Viewport.Exactly(120, 160));
+        var page = Box with { Transform = Matrix3x2.Identity, Rect = new Rect(0, 0, 120, 160), Color = Color.White };
+        var label = Text("Go");
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var dot = Dot with { Transform = Matrix3x2.CreateTranslation(20 + frame, 20) };
+            var glide = Picture with { Transform = Matrix3x2.CreateTranslation(60 + (0.3f * Math.Min(frame, 3)), 80) };
+            var clip = Clip with { Transform = Matrix3x2.Identity, Rect = frame < 3 ? new Rect(-10, -10, 140, 180) : new Rect(0, 0, 100, 140), Radius = 0 };
+            DrawCommand[] list = what switch
+            {
+                "only the dot" => [dot, page, label],
+                "a glide past the cover" => [dot, page, glide],
+                _ => [clip, dot, page, Pop, label],
+            };
+
+            List(list);
+            var painted = AssertSamePicture($"{what}, frame {frame}");
+            Assert.True(what != "only the dot" || frame == 0 || painted.Length == 0, $"frame {frame} painted {string.Join(", ", painted)}");
+        }
+
+        // A frame is passed over unplanned only where all that changed lies under the page, and what showed of the last was at
+        // rest: not while the picture glides, nor the frame after, when it comes to rest; not while the clip changes size.
+        Assert.Equal(what switch { "only the dot" => 5, "a glide past the cover" => 1, _ => 3 }, _partial.FramesPassedOver);
+    }
+
     public static TheoryData<string, DrawCommand, bool> PicturesOver => new()
     {
         { "an opaque picture", Picture, true },

@@ -64,11 +64,16 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>
     /// Paints only where the list would look different from the one this painter painted last, on a surface that has kept
-    /// those pixels. The picture is the same as a whole paint's. Returns the rectangles it painted, none if nothing changed,
-    /// which hold until the next frame.
+    /// those pixels. The picture is the same as a whole paint's. Returns the rectangles it painted, none if nothing changed
+    /// that shows, which hold until the next frame.
     /// </summary>
     public ReadOnlySpan<SKRectI> PaintChanges(SKCanvas canvas, DrawList list, Viewport viewport)
     {
+        if (IsChangeHidden(list, viewport))
+        {
+            return [];
+        }
+
         var isNewSize = viewport.ScreenPixels.Size != _screen.Size;
         if (isNewSize)
         {
