@@ -51,7 +51,7 @@ internal sealed class Damage
         }
 
         // Clamped first, so that a rectangle far off the surface cannot overflow an integer.
-        var kept = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
+        var kept = OnSurface(pixels, margin);
         if (kept.IsEmpty)
         {
             return;
@@ -66,7 +66,7 @@ internal sealed class Damage
     /// </summary>
     public bool TakeWhole(SKRect pixels, int margin, Interior solid, Outline outline)
     {
-        var wanted = SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
+        var wanted = OnSurface(pixels, margin);
         if (wanted.IsEmpty)
         {
             return false;
@@ -89,7 +89,10 @@ internal sealed class Damage
     /// the <paramref name="outline"/> where that changes its pixels.
     /// </summary>
     public bool Cuts(SKRectI area, SKRect pixels, int margin, Interior solid, Outline outline) =>
-        SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface) is { IsEmpty: false } wanted && Cuts(area, wanted, solid, outline);
+        OnSurface(pixels, margin) is { IsEmpty: false } wanted && Cuts(area, wanted, solid, outline);
+
+    /// <summary>The pixels grown by the margin, and kept to the surface.</summary>
+    private SKRect OnSurface(SKRect pixels, int margin) => SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);
 
     private static bool Cuts(SKRect area, SKRect wanted, Interior solid, Outline outline) =>
         area.IntersectsWith(wanted) && !area.Contains(wanted) && !solid.Holds(area) && !outline.Spares(area);
