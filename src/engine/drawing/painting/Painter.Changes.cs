@@ -60,7 +60,8 @@ public sealed partial class Painter
                 case DrawKind.PopClip when _clips.TryPop(out var outer):
                     (scope, within, solidWithin) = outer;
                     break;
-                case DrawKind.Text when command.Text is { } text && !place.IsCollapsed:
+                case DrawKind.Text when IsFollowed(command, place):
+                    var text = command.Text!;
                     plan.Motion = _motion.Track(command, place);
                     plan.Extent = ExtentOf(command, text, place, plan.Motion);
                     plan.Reach = SKRect.Intersect(plan.Extent, within);
@@ -69,7 +70,7 @@ public sealed partial class Painter
                     // Upright letters of a common size are drawn from masks, which a clip cuts cleanly; others as curves.
                     plan.IsCurved = !place.IsUpright || text.FontSize * MathF.Max(place.Scale.X, place.Scale.Y) > MaskedLetters;
                     break;
-                case DrawKind.Picture or DrawKind.Box when Shows(command, place):
+                case DrawKind.Picture or DrawKind.Box when IsFollowed(command, place):
                     plan.Motion = _motion.Track(command, place);
                     plan.Raster = command is { Kind: DrawKind.Picture, Sprite: { } sprite } ? RasterFor(command, sprite.Art, place, plan.Motion) : null;
                     plan.Reach = SKRect.Intersect(place.Bounds.ToSkia(), within);

@@ -74,7 +74,7 @@ public sealed partial class Painter
         return cover > index && plans[cover].Command == commands[cover];
     }
 
-    /// <summary>Whether planning a picture, box or text has the motion tracker follow it.</summary>
+    /// <summary>Whether planning a picture, box or text works out how it paints, and has the motion tracker follow it.</summary>
     private bool IsFollowed(in DrawCommand command, in Footprint place) =>
         command.Kind == DrawKind.Text ? command.Text is not null && !place.IsCollapsed : Shows(command, place);
 
@@ -84,10 +84,10 @@ public sealed partial class Painter
     /// </summary>
     private SKRect ReachNow(in DrawCommand command, in Footprint place)
     {
-        var reach = command.Kind != DrawKind.Text ? (Shows(command, place) ? place.Bounds.ToSkia() : SKRect.Empty)
-            : command.Text is { } text && !place.IsCollapsed
+        var reach = !IsFollowed(command, place) ? SKRect.Empty
+            : command.Text is { } text && command.Kind == DrawKind.Text
                 ? Joined(ExtentOf(command, text, place, Motion.Steady), ExtentOf(command, text, place, Motion.Gliding))
-                : SKRect.Empty;
+                : place.Bounds.ToSkia();
         return SKRect.Intersect(reach, _screen.ToSkia());
     }
 
