@@ -114,8 +114,10 @@ public sealed class WindowHost : IDisposable
             _painter.Forget();
         }
 
-        // What a clip cuts cleanly depends on who paints: pictures on the processor, round boxes through OpenGL.
+        // What a clip cuts cleanly depends on who paints: pictures on the processor, round boxes through OpenGL; and through
+        // OpenGL a layer costs a switch of target.
         (_painter.CutsPicturesCleanly, _painter.CutsBoxesCleanly) = (!Window.UsesGl, Window.UsesGl);
+        _painter.FadesTextsFromSheet = Window.UsesGl;
         var areas = _painter.PaintChanges(canvas, _next, World.Viewport);
         if (seeksChanges)
         {

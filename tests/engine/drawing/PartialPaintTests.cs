@@ -236,6 +236,33 @@ public sealed class PartialPaintTests : IDisposable
         Assert.Equal([new SKRectI(63, 72, 78, 87)], painted);
     }
 
+    [Theory]
+    [InlineData(60, 80, 1)]
+    [InlineData(60.3f, 80.7f, 1)]
+    [InlineData(58.55f, 79.2f, 1.37f)]
+    public void An_outlined_text_fading_from_a_sheet_looks_as_it_does_through_a_layer(float x, float y, float scale)
+    {
+        // The whole painter fades the text through a layer of its own.
+        _partial.FadesTextsFromSheet = true;
+        SetSurface(Viewport.Exactly(120, 160));
+        var faded = new Func<float, DrawCommand>(alpha => Text("Go on") with
+        {
+            Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x, y),
+            Color = new Color(1, 0.9f, 0.2f, alpha),
+            StrokeColor = new Color(0.3f, 0, 0, alpha),
+        });
+        DrawCommand[] frame = [Panel, faded(0.55f), Dot with { Transform = Matrix3x2.CreateTranslation(40, 80) }];
+        List(frame);
+        AssertSamePicture("half faded");
+        frame[1] = faded(0.3f);
+        List(frame);
+        AssertSamePicture("faded further");
+        frame[^1] = frame[^1] with { Transform = Matrix3x2.CreateTranslation(62, 81) };
+        List(frame);
+        AssertSamePicture("with a dot moved across it");
+        Assert.True(_partial.Fading.Made > 0, "The text never faded from a sheet.");
+    }
+
     [Fact]
     public void A_change_hidden_under_an_opaque_box_paints_nothing()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brimlet.Engine;
@@ -27,6 +28,15 @@ public sealed partial class Painter
         {
             // An outlined text fades as one, or the outline's inner half would show through the letters.
             var fadesAsOne = outline > 0 && opacity < 1;
+            if (fadesAsOne && FadesTextsFromSheet && FadesFromSheet(command, text, place, motion, out var key, out var pixels)
+                && Fading.TryGet(key, out var sheet, out var source))
+            {
+                _layerPaint.Color = Color.White.WithAlpha(opacity).ToSkia();
+                canvas.ResetMatrix();
+                canvas.DrawImage(sheet, source, pixels, Skia.Nearest, _layerPaint);
+                return;
+            }
+
             if (fadesAsOne)
             {
                 _layerPaint.Color = Color.White.WithAlpha(opacity).ToSkia();
@@ -52,6 +62,64 @@ public sealed partial class Painter
         {
             LooseBlob.Free(loose);
         }
+    }
+
+    /// <summary>Where texts fade from a sheet, has those that this frame fades painted on it beforehand.</summary>
+    private void PrepareFading()
+    {
+        if (!FadesTextsFromSheet)
+        {
+            return;
+        }
+
+        Fading.BeginFrame();
+        foreach (ref readonly var plan in CollectionsMarshal.AsSpan(_planned))
+        {
+            if (plan.Command.Kind == DrawKind.Text && plan.Shows && IsRepainted(plan.Reach)
+                && FadesFromSheet(plan.Command, plan.Command.Text!, plan.Place, plan.Motion, out var key, out var pixels))
+            {
+                Fading.Want(key, pixels.Size);
+            }
+        }
+
+        Fading.Prepare(NewSurface, _outlinePaint, _letterPaint);
+    }
+
+    private bool IsRepainted(SKRect reach)
+    {
+        var near = SKRect.Inflate(reach, Margin, Margin);
+        foreach (var area in _damage.Rectangles)
+        {
+            if (near.IntersectsWith(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether an outlined text fades as one, upright and not changing size, which may be laid on from a sheet rather than
+    /// through a layer; and if so, the pixels of its layer and what those depend on.
+    /// </summary>
+    private static bool FadesFromSheet(
+        in DrawCommand command, TextLayout text, in Footprint place, Motion motion, out FadingTexts.Key key, out SKRectI pixels)
+    {
+        var (outline, opacity) = Ink(command);
+        var matrix = LettersMatrix(command, text, place, motion);
+        (key, pixels) = (default, default);
+        var isUpright = matrix is { M12: 0, M21: 0 };
+        if (outline <= 0 || opacity is <= 0 or >= 1 || motion == Motion.Resizing || !isUpright || text.Glyphs is not { } glyphs)
+        {
+            return false;
+        }
+
+        pixels = SKRectI.Ceiling(matrix.ToSkia().MapRect(SKRect.Inflate(glyphs.Bounds, outline, outline)), outwards: true);
+        matrix.Translation -= new Vector2(pixels.Left, pixels.Top);
+        var stroke = command.StrokeColor.WithAlpha(command.StrokeColor.A / opacity).ToSkia();
+        key = new(glyphs, outline, stroke, command.Color.WithAlpha(command.Color.A / opacity).ToSkia(), matrix);
+        return !pixels.IsEmpty;
     }
 
     private static void DrawLetters(SKCanvas canvas, SKTextBlob glyphs, nint loose, SKPaint paint)

@@ -47,6 +47,12 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     public bool CutsBoxesCleanly { get; set; }
 
+    /// <summary>
+    /// Whether an outlined text that fades is laid on from a sheet painted before the frame, rather than through a layer of
+    /// its own, as through OpenGL, where each layer is a target of its own: see <see cref="FadingTexts"/>.
+    /// </summary>
+    public bool FadesTextsFromSheet { get; set; }
+
     /// <summary>What shows where the list paints nothing.</summary>
     public SKColor Ground { get; init; } = SKColors.Black;
 
@@ -54,6 +60,8 @@ public sealed partial class Painter : IDisposable
     public Func<SKSizeI, SKSurface> NewSurface { get; set; } = size => Skia.NewSurface(size.Width, size.Height);
 
     internal RasterCache Rasters { get; } = new();
+
+    internal FadingTexts Fading { get; } = new();
 
     /// <summary>Paints every pixel of the surface: the list on the screen, and its colours around that.</summary>
     public void Paint(SKCanvas canvas, DrawList list, Viewport viewport)
@@ -78,6 +86,7 @@ public sealed partial class Painter : IDisposable
         if (isNewSize)
         {
             Rasters.Clear();
+            Fading.Clear();
         }
 
         var isMoved = viewport.ScreenPixels != _screen || viewport.SurfacePixels != _surfacePixels;
@@ -111,6 +120,7 @@ public sealed partial class Painter : IDisposable
             }
         }
 
+        PrepareFading();
         foreach (var area in _damage.Rectangles)
         {
             PaintWithin(canvas, area);
@@ -133,6 +143,7 @@ public sealed partial class Painter : IDisposable
         _letterPaint.Dispose();
         _outlinePaint.Dispose();
         _layerPaint.Dispose();
+        Fading.Dispose();
         _outer.Dispose();
         _inner.Dispose();
         _copyPaint.Dispose();

@@ -17,6 +17,8 @@ internal static class Skia
 
     public static Color ToColor(this SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
 
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
     public static void SetMatrix(this SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix44(
