@@ -261,6 +261,13 @@ public sealed class PartialPaintTests : IDisposable
         List(frame);
         AssertSamePicture("with a dot moved across it");
         Assert.True(_partial.Fading.Made > 0, "The text never faded from a sheet.");
+
+        // Once its sheet is painted, a frame that lays the text on again allocates nothing.
+        frame[^1] = frame[^1] with { Transform = Matrix3x2.CreateTranslation(61, 80) };
+        List(frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _partial.PaintChanges(_kept.Canvas, _list, _viewport);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

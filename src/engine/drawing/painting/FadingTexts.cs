@@ -19,13 +19,22 @@ internal sealed class FadingTexts : IDisposable
     /// <summary>Pixels left clear between texts on the sheet.</summary>
     private const int Gap = 2;
 
+    /// <summary>
+    /// Frames after a sheet was painted in which texts that are still moving as they fade take their layers, rather than a
+    /// sheet each frame that would be out of date at the next.
+    /// </summary>
+    private const int SettlingFrames = 30;
+
     /// <summary>Frames that fade nothing for which the sheet is kept, lest a pause in a fade paint it again.</summary>
     private const int IdleFrames = 60;
 
     private readonly Dictionary<Key, SKRectI> _places = [];
     private readonly List<(Key Key, SKSizeI Size)> _wanted = [];
     private SKImage? _sheet;
-    private bool _madeLastFrame;
+    private readonly HashSet<Key> _wantedLastFrame = [];
+
+    /// <summary>Frames since the last sheet was painted, or more than <see cref="SettlingFrames"/> for none.</summary>
+    private int _sinceMade = SettlingFrames + 1;
     private int _idleFrames;
 
     /// <summary>How many sheets were ever painted.</summary>
@@ -38,20 +47,25 @@ internal sealed class FadingTexts : IDisposable
     public void Want(in Key key, SKSizeI size) => _wanted.Add((key, size));
 
     /// <summary>
-    /// Paints what the frame wants on a new sheet, unless the one kept has all of it. Not on two frames running, so that
-    /// texts that move as they fade take their layers rather than a sheet each frame.
+    /// Paints what the frame wants on a new sheet, unless the one kept has all of it. Soon after a sheet, only once the
+    /// texts have stopped moving: once the frame wants what the last one did.
     /// </summary>
     public void Prepare(Func<SKSizeI, SKSurface> newSurface, SKPaint outline, SKPaint letters)
     {
-        _idleFrames = _wanted.Count == 0 ? _idleFrames + 1 : 0;
+        _idleFrames = _wanted.Count == 0 ? Math.Min(_idleFrames + 1, IdleFrames + 1) : 0;
         if (_idleFrames > IdleFrames)
         {
             Clear();
         }
 
-        var isKept = _wanted.TrueForAll(wanted => _places.ContainsKey(wanted.Key));
-        var makes = !isKept && !_madeLastFrame;
-        _madeLastFrame = makes;
+        var makes = !IsKept() && (_sinceMade > SettlingFrames || IsAsLastFrame());
+        _sinceMade = makes ? 0 : Math.Min(_sinceMade + 1, SettlingFrames + 1);
+        _wantedLastFrame.Clear();
+        foreach (var (key, _) in _wanted)
+        {
+            _wantedLastFrame.Add(key);
+        }
+
         if (!makes)
         {
             return;
@@ -111,6 +125,33 @@ internal sealed class FadingTexts : IDisposable
         }
 
         Made++;
+    }
+
+    /// <summary>Whether the sheet holds every text that the frame wants, found without allocating, as a frame must.</summary>
+    private bool IsKept()
+    {
+        foreach (var (key, _) in _wanted)
+        {
+            if (!_places.ContainsKey(key))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool IsAsLastFrame()
+    {
+        foreach (var (key, _) in _wanted)
+        {
+            if (!_wantedLastFrame.Contains(key))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Where on the sheet a text is, if it is there.</summary>
