@@ -30,8 +30,8 @@ internal sealed class FadingTexts : IDisposable
 
     private readonly Dictionary<Key, SKRectI> _places = [];
     private readonly List<(Key Key, SKSizeI Size)> _wanted = [];
-    private SKImage? _sheet;
     private readonly HashSet<Key> _wantedLastFrame = [];
+    private SKImage? _sheet;
 
     /// <summary>Frames since the last sheet was painted, or more than <see cref="SettlingFrames"/> for none.</summary>
     private int _sinceMade = SettlingFrames + 1;
