@@ -58,7 +58,7 @@ internal sealed class FadingTexts : IDisposable
             Clear();
         }
 
-        var makes = !IsKept() && (_sinceMade > SettlingFrames || IsAsLastFrame());
+        var makes = !AreAllWantedIn(_places.Keys) && (_sinceMade > SettlingFrames || AreAllWantedIn(_wantedLastFrame));
         _sinceMade = makes ? 0 : Math.Min(_sinceMade + 1, SettlingFrames + 1);
         _wantedLastFrame.Clear();
         foreach (var (key, _) in _wanted)
@@ -127,25 +127,12 @@ internal sealed class FadingTexts : IDisposable
         Made++;
     }
 
-    /// <summary>Whether the sheet holds every text that the frame wants, found without allocating, as a frame must.</summary>
-    private bool IsKept()
+    /// <summary>Whether every text that the frame wants is among those keys, found without allocating, as a frame must.</summary>
+    private bool AreAllWantedIn(ICollection<Key> keys)
     {
         foreach (var (key, _) in _wanted)
         {
-            if (!_places.ContainsKey(key))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private bool IsAsLastFrame()
-    {
-        foreach (var (key, _) in _wanted)
-        {
-            if (!_wantedLastFrame.Contains(key))
+            if (!keys.Contains(key))
             {
                 return false;
             }
