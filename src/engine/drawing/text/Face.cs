@@ -5,7 +5,7 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Brimlet.Engine;
 
-/// <summary>One of the machine's fonts, ready to shape with on any thread. It lives as long as the process.</summary>
+/// <summary>One font, the game's own or the machine's, ready to shape with on any thread. It lives as long as the process.</summary>
 internal sealed class Face
 {
     private const int UnitsPerEm = 2048;
@@ -21,7 +21,7 @@ internal sealed class Face
         _shaper.SetFunctionsOpenType();
     }
 
-    /// <summary>For a machine with no fonts: it draws nothing, but its texts still take room.</summary>
+    /// <summary>For when no font can be had: it draws nothing, but its texts still take room.</summary>
     public static Face Blank { get; } = new(SKTypeface.Empty, Blob.Empty, 0);
 
     public static Face? Open(SKTypeface typeface)

@@ -4,16 +4,26 @@ using SkiaSharp;
 
 namespace Brimlet.Engine;
 
-/// <summary>Chooses among the machine's fonts. The answers never change, so all runs share them.</summary>
+/// <summary>
+/// Chooses among the game's own fonts, in content/fonts, and then the machine's, which serve only for what the game's lack,
+/// as a name typed in another script. The answers never change, so all runs share them.
+/// </summary>
 internal static class Fonts
 {
+    /// <summary>The game's own faces come first, so that a text looks and lays out alike on every machine.</summary>
     private static readonly string[] _favourites =
-        ["Quicksand", "Nunito", "Varela Round", "Arial Rounded MT Bold", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+        ["Quicksand", "Noto Sans", "Nunito", "Varela Round", "Arial Rounded MT Bold", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+
+    /// <summary>The game's own faces by family.</summary>
+    private static readonly Lazy<Dictionary<string, Face>> _own = new(OpenOwn);
 
     private static readonly ConcurrentDictionary<string, Face?> _byFamily = new();
     private static readonly ConcurrentDictionary<(int, string), Face?> _byCharacter = new();
     private static readonly Dictionary<(string, int), Face?> _opened = [];
     private static readonly Lazy<Face?> _systemSans = new(() => Open(() => SKTypeface.FromFamilyName(null, SKFontStyle.Bold)));
+
+    /// <summary>The faces in content/fonts.</summary>
+    public static IReadOnlyCollection<Face> Own => _own.Value.Values;
 
     /// <summary>The first favourite with all of a text's Latin, Greek and Cyrillic letters, so that no word mixes fonts.</summary>
     public static Face Main(string text, string language)
@@ -22,11 +32,11 @@ internal static class Fonts
         return _favourites.Select(Family).FirstOrDefault(face => face?.Covers(letters) == true) ?? _systemSans.Value ?? Face.Blank;
     }
 
-    /// <summary>A font with the whole of one cluster, or null if the machine has none.</summary>
+    /// <summary>A font with the whole of one cluster, the game's own if one of them has it, or null if none has.</summary>
     public static Face? For(string cluster, Face main, string language)
     {
         Rune.DecodeFromUtf16(cluster, out var first, out _);
-        var known = Families(first.Value, language).Select(Family).Append(main).Concat(_favourites.Select(Family));
+        var known = Families(first.Value, language).Select(Family).Append(main).Concat(_favourites.Select(Family)).Concat(Own);
         var found = cluster.EnumerateRunes().Select(rune => _byCharacter.GetOrAdd((rune.Value, language), Search));
         return known.Concat(found).FirstOrDefault(face => face?.Covers(cluster) == true);
     }
@@ -54,8 +64,25 @@ internal static class Fonts
         _ => ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"],
     };
 
-    private static Face? Family(string name) => _byFamily.GetOrAdd(name, static family => Open(() =>
+    private static Face? Family(string name) => _byFamily.GetOrAdd(name, static family => _own.Value.GetValueOrDefault(family) ?? Open(() =>
         SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } match && match.FamilyName == family ? match : null));
+
+    /// <summary>Opened apart from the machine's, which may hold a face of the same family with more characters.</summary>
+    private static Dictionary<string, Face> OpenOwn()
+    {
+        var folder = new DirectoryInfo(Path.Combine(ContentFolder.Shipped.Root, "fonts"));
+        IEnumerable<FileInfo> files = folder.Exists ? folder.EnumerateFiles() : [];
+        var faces = new Dictionary<string, Face>();
+        foreach (var file in files.Where(file => file.Extension is ".ttf" or ".otf").OrderBy(file => file.Name, StringComparer.Ordinal))
+        {
+            if (SKTypeface.FromFile(file.FullName) is { } typeface && Face.Open(typeface) is { } face)
+            {
+                faces.TryAdd(typeface.FamilyName, face);
+            }
+        }
+
+        return faces;
+    }
 
     private static Face? Search((int Character, string Language) wanted) =>
         Open(() => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [wanted.Language], wanted.Character));

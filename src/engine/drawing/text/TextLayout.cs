@@ -74,7 +74,7 @@ public sealed class TextLayout
         TextBlock? Largest(bool splitWords) => LargestThatFits(smallest, style.Size, size => Set(size, splitWords), Fits);
     }
 
-    /// <summary>Whether the machine's fonts have every character of the texts. It shapes nothing, so a whole table is quick.</summary>
+    /// <summary>Whether the fonts have every character of the texts. It shapes nothing, so a whole table is quick.</summary>
     public static bool CanDraw(IEnumerable<string> texts, string language)
     {
         var main = Fonts.Main("", language);

@@ -33,7 +33,7 @@ public static class Localization
         Locales.Selected = locale is not null && CanDraw(locale) ? locale : Locales.Available[0];
     }
 
-    /// <summary>Whether the machine's fonts have every character of the locale's table. The fallback always counts.</summary>
+    /// <summary>Whether the fonts have every character of the locale's table. The fallback always counts.</summary>
     public static bool CanDraw(Locale locale) =>
         locale == Locales.Available[0] || TextLayout.CanDraw(locale.Table.Values, locale.Code);
 

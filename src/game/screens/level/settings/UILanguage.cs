@@ -1,6 +1,6 @@
 namespace Brimlet;
 
-/// <summary>The language picker. It offers every locale that this machine has a font for, under its own name.</summary>
+/// <summary>The language picker. It offers every locale whose characters the fonts have, under its own name.</summary>
 public sealed partial class UILanguage : UIBasePanel
 {
     private static readonly Dictionary<string, string> _keyLocale = new()
