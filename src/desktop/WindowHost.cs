@@ -52,6 +52,7 @@ public sealed class WindowHost : IDisposable
 
         World.Provide<ILinkOpener>(new Browser());
         World.Provide<IPadRumble>(new GamePads());
+        World.Provide<IClipboard>(new SystemClipboard());
         _events.Pump();
     }
 

@@ -58,6 +58,20 @@ public sealed class InputTranslatorTests : IDisposable
         Assert.Equal(2 * clicks, _heard.Count);
     }
 
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_A, SDL_Keymod.SDL_KMOD_LCTRL, Key.SelectAll)]
+    [InlineData(SDL_Keycode.SDLK_C, SDL_Keymod.SDL_KMOD_RCTRL, Key.Copy)]
+    [InlineData(SDL_Keycode.SDLK_X, SDL_Keymod.SDL_KMOD_LCTRL | SDL_Keymod.SDL_KMOD_SHIFT, Key.Cut)]
+    [InlineData(SDL_Keycode.SDLK_V, SDL_Keymod.SDL_KMOD_LCTRL, Key.Paste)]
+    [InlineData(SDL_Keycode.SDLK_V, SDL_Keymod.SDL_KMOD_NONE, null)]
+    [InlineData(SDL_Keycode.SDLK_BACKSPACE, SDL_Keymod.SDL_KMOD_LCTRL, Key.Backspace)]
+    public void CtrlMakesTheLettersOfATextFieldsCommands(SDL_Keycode code, SDL_Keymod held, Key? key)
+    {
+        Send(new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, key = code, mod = held, down = true } });
+
+        Assert.Equal(key is null ? [] : [key.Value], _world.Input.Keys);
+    }
+
     private static SDL_Event Mouse(SDL_EventType type, ulong milliseconds, float x = 330) =>
         new() { button = new() { type = type, timestamp = milliseconds * 1_000_000, button = SDL3.SDL_BUTTON_LEFT, x = x, y = 100 } };
 

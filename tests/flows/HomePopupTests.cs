@@ -79,9 +79,7 @@ public sealed class HomePopupTests
     [InlineData("सीमा", "सीमा", null)]
     public void ATypedNameIsFilteredAndThenKeptOrRefused(string typed, string name, string? complaint)
     {
-        using var game = Driver.Start(Saves.AtLevel(3));
-        game.Tap("Profile");
-        game.Tap("Name field");
+        using var game = AtTheNameField();
         foreach (var _ in "Guest")
         {
             game.PressKey(Key.Backspace);
@@ -100,9 +98,7 @@ public sealed class HomePopupTests
     [Fact]
     public void ANameThatEnterHasRefusedCanBeTypedOn()
     {
-        using var game = Driver.Start(Saves.AtLevel(3));
-        game.Tap("Profile");
-        game.Tap("Name field");
+        using var game = AtTheNameField();
         game.PressKey(Key.Backspace);
         game.PressKey(Key.Backspace);
         game.PressKey(Key.Enter);
@@ -110,6 +106,22 @@ public sealed class HomePopupTests
         game.PressKey(Key.Enter);
 
         Assert.Equal("Guernsey", GameStorage.Data.UserInfoName);
+    }
+
+    [Fact]
+    public void ASelectedNameIsReplacedOnlyByWhatANameMayHoldAndAPasteIsCutAtTheCaret()
+    {
+        using var game = AtTheNameField();
+        game.PressKey(Key.SelectAll);
+        game.Type(" ");
+        game.PressKey(Key.Copy);
+        game.Type("Ann");
+        game.PressKey(Key.Home);
+        game.PressKey(Key.Paste);
+        game.PressKey(Key.Paste);
+        game.Tap("profile.save");
+
+        Assert.Equal(("GuestGuAnn", "Guest"), (GameStorage.Data.UserInfoName, game.Services.Clipboard.Text));
     }
 
     [Fact]
@@ -144,5 +156,14 @@ public sealed class HomePopupTests
         Assert.Equal(links, game.Services.Desktop.OpenedLinks);
         Assert.Null(game.Popup);
         Assert.True(game.Get<UIMap>().IsOpen);
+    }
+
+    /// <summary>A beginner's game with the name popup open and the keyboard in its field.</summary>
+    private static Driver AtTheNameField()
+    {
+        var game = Driver.Start(Saves.AtLevel(3));
+        game.Tap("Profile");
+        game.Tap("Name field");
+        return game;
     }
 }

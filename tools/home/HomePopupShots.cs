@@ -9,6 +9,14 @@ public sealed class HomePopupShots : IShotList
             TapAndShoot(beginner, "Fun challenges", "home-fun-locked");
         }
 
+        using (var naming = studio.Start(Saves.AtLevel(12)))
+        {
+            naming.Tap("Profile");
+            naming.Wait(0.8);
+            naming.PressKey(Key.SelectAll);
+            studio.Shoot(naming, "home-name-selected");
+        }
+
         using var game = studio.Start(Saves.AtLevel(12));
         GameStorage.Data.CountPlayDailyMode = 1;
         TapAndShoot(game, "Profile", "home-name");

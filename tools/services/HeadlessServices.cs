@@ -22,6 +22,7 @@ public sealed class HeadlessServices
         SessionAnalytics = world.Provide(new RecordingAnalytics.Session());
         Http = world.Provide(new ScriptedHttp());
         Desktop = world.Provide(new RecordingDesktop());
+        Clipboard = world.Provide(new HeldClipboard());
         world.Provide(new LocalCloudService(folder, address: "", Http, world.Options.Clock, new InlineWorker(), Log.Warning));
     }
 
@@ -34,4 +35,6 @@ public sealed class HeadlessServices
     public ScriptedHttp Http { get; }
 
     public RecordingDesktop Desktop { get; }
+
+    public HeldClipboard Clipboard { get; }
 }

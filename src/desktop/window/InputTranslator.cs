@@ -48,7 +48,7 @@ internal sealed class InputTranslator(InputQueue input, Viewport viewport)
             case SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
                 input.Type(text);
                 break;
-            case SDL_EVENT_KEY_DOWN when KeyFor(next.key.key) is { } key && (!next.key.repeat || Repeats(key)):
+            case SDL_EVENT_KEY_DOWN when KeyFor(next.key) is { } key && (!next.key.repeat || Repeats(key)):
                 input.PressKey(key);
                 break;
         }
@@ -57,6 +57,20 @@ internal sealed class InputTranslator(InputQueue input, Viewport viewport)
     }
 
     private static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
+
+    private static Key? KeyFor(in SDL_KeyboardEvent press) => (press.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0
+        ? CommandFor(press.key)
+        : KeyFor(press.key);
+
+    // Held with Ctrl, the letters of a text field's commands.
+    private static Key? CommandFor(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_A => Key.SelectAll,
+        SDL_Keycode.SDLK_C => Key.Copy,
+        SDL_Keycode.SDLK_X => Key.Cut,
+        SDL_Keycode.SDLK_V => Key.Paste,
+        _ => KeyFor(code),
+    };
 
     private static Key? KeyFor(SDL_Keycode code) => code switch
     {

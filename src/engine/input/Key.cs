@@ -13,6 +13,18 @@ public enum Key
     Escape,
     Space,
 
+    /// <summary>Ctrl+A.</summary>
+    SelectAll,
+
+    /// <summary>Ctrl+C.</summary>
+    Copy,
+
+    /// <summary>Ctrl+X.</summary>
+    Cut,
+
+    /// <summary>Ctrl+V.</summary>
+    Paste,
+
     /// <summary>Stands for a tap with six fingers, which a mouse cannot make.</summary>
     F12,
 }

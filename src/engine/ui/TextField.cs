@@ -4,18 +4,26 @@ namespace Brimlet.Engine;
 
 /// <summary>
 /// One line of typed text in a centred label. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it
-/// away.
+/// away. The whole text can be selected, and copied, cut or replaced through the host's <see cref="IClipboard"/>.
 /// </summary>
-public sealed class TextField(Label label, Visual caret) : Control
+/// <param name="selection">Lies behind the text while the whole of it is selected, as wide as the text.</param>
+public sealed class TextField(Label label, Visual caret, Visual selection) : Control
 {
     private const double BlinkSeconds = 0.53;
     private int _caretIndex;
     private double _editedAt;
+    private bool _isAllSelected;
 
     public event Action<string>? Changed;
 
     /// <summary>Enter was pressed.</summary>
     public event Action? Submitted;
+
+    /// <summary>Takes out of typed or pasted text what the field refuses.</summary>
+    public Func<string, string> Filter { get; set; } = static text => text;
+
+    /// <summary>The length, as <see cref="string.Length"/> counts it, at which typing and pasting stop.</summary>
+    public int MaxLength { get; set; } = int.MaxValue;
 
     public string Text
     {
@@ -24,6 +32,9 @@ public sealed class TextField(Label label, Visual caret) : Control
     }
 
     public bool HasFocus => World.Current.Input.Focused == this;
+
+    /// <summary>What is typed or pasted next replaces the whole text.</summary>
+    public bool IsAllSelected => _isAllSelected && HasFocus;
 
     public void Focus()
     {
@@ -40,25 +51,56 @@ public sealed class TextField(Label label, Visual caret) : Control
         }
     }
 
-    internal void Type(string typed) => Edit(Text.Insert(_caretIndex, typed), _caretIndex + typed.Length);
+    /// <summary>
+    /// Puts what the filter leaves of the text in place of the selection, or at the caret, as far as the length allows. Text
+    /// that is refused whole leaves the field as it was.
+    /// </summary>
+    internal void Type(string typed)
+    {
+        var (start, end) = Selection;
+        var inserted = WholeCharactersWithin(Filter(typed), MaxLength - (Text.Length - (end - start)));
+        if (inserted.Length > 0)
+        {
+            Edit(Text[..start] + inserted + Text[end..], start + inserted.Length);
+        }
+    }
 
     internal void Press(Key key)
     {
+        var (start, end) = Selection;
+        var clipboard = World.Current.Find<IClipboard>();
+        if (key is Key.Copy or Key.Cut && start < end)
+        {
+            clipboard?.Write(Text[start..end]);
+        }
+
+        if (key == Key.Paste)
+        {
+            Type(OneLine(clipboard?.Read() ?? ""));
+            return;
+        }
+
         // The caret moves over whole characters as a reader sees them, never into an accent or a surrogate pair.
         var stops = StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).ToList();
         var before = stops.LastOrDefault(stop => stop < _caretIndex);
         var after = stops.FirstOrDefault(stop => stop > _caretIndex, Text.Length);
-        var (text, caretIndex) = key switch
+        var isSelected = start < end;
+        var (text, caretIndex, selects) = key switch
         {
-            Key.Backspace => (Text[..before] + Text[_caretIndex..], before),
-            Key.Delete => (Text[.._caretIndex] + Text[after..], _caretIndex),
-            Key.Left => (Text, before),
-            Key.Right => (Text, after),
-            Key.Home => (Text, 0),
-            Key.End => (Text, Text.Length),
-            _ => (Text, _caretIndex),
+            Key.Backspace or Key.Delete or Key.Cut when isSelected => (Text[..start] + Text[end..], start, false),
+            Key.Backspace => (Text[..before] + Text[_caretIndex..], before, false),
+            Key.Delete => (Text[.._caretIndex] + Text[after..], _caretIndex, false),
+            Key.Left => (Text, isSelected ? start : before, false),
+            Key.Right => (Text, isSelected ? end : after, false),
+            Key.Home => (Text, 0, false),
+            Key.End => (Text, Text.Length, false),
+            Key.SelectAll => (Text, Text.Length, Text.Length > 0),
+            Key.Enter or Key.Escape => (Text, _caretIndex, false),
+
+            // A space arrives again as typed text, which should replace the selection as a letter does.
+            _ => (Text, _caretIndex, isSelected),
         };
-        Edit(text, caretIndex);
+        Edit(text, caretIndex, selects);
         if (key is Key.Enter or Key.Escape)
         {
             DropFocus();
@@ -70,14 +112,37 @@ public sealed class TextField(Label label, Visual caret) : Control
         }
     }
 
-    protected internal override void OnFrame() =>
+    protected internal override void OnFrame()
+    {
         caret.Enabled = HasFocus && (Time.RealNow - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
+        selection.Enabled = IsAllSelected;
+    }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         DropFocus();
     }
+
+    /// <summary>The part of the text that typing replaces: the whole text while it is selected, else none at the caret.</summary>
+    private (int Start, int End) Selection => IsAllSelected ? (0, Text.Length) : (_caretIndex, _caretIndex);
+
+    /// <summary>The longest start of the text that ends between two whole characters and is no longer than the room.</summary>
+    private static string WholeCharactersWithin(string text, int room)
+    {
+        var end = 0;
+        foreach (var stop in StringInfo.ParseCombiningCharacters(text).Skip(1).Append(text.Length).TakeWhile(stop => stop <= room))
+        {
+            end = stop;
+        }
+
+        return text[..end];
+    }
+
+    /// <summary>Pasted text without its line breaks and the other control characters that no key types.</summary>
+    private static string OneLine(string text) =>
+        string.Concat(text.Where(static letter => !char.IsControl(letter)
+            && CharUnicodeInfo.GetUnicodeCategory(letter) is not (UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)));
 
     private void DropFocus()
     {
@@ -87,13 +152,15 @@ public sealed class TextField(Label label, Visual caret) : Control
         }
     }
 
-    private void Edit(string text, int caretIndex)
+    private void Edit(string text, int caretIndex, bool selects = false)
     {
         var changed = text != Text;
-        (label.Text, _caretIndex, _editedAt) = (text, caretIndex, Time.RealNow);
+        (label.Text, _caretIndex, _editedAt, _isAllSelected) = (text, caretIndex, Time.RealNow, selects);
         if (HasFocus)
         {
-            caret.Node.AnchoredPosition = new Vector2(WidthOf(text[..caretIndex]) - (WidthOf(text) / 2), 0);
+            var width = WidthOf(text);
+            caret.Node.AnchoredPosition = new Vector2(WidthOf(text[..caretIndex]) - (width / 2), 0);
+            selection.Node.Size = new Vector2(width, selection.Node.Size.Y);
         }
 
         if (changed)

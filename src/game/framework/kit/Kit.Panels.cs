@@ -83,8 +83,10 @@ public static partial class Kit
     public static TextField Field(float width = Theme.ContentWidth, float height = 120)
     {
         var (text, caret) = (Text(size: height * 0.47f).Stretched(24, 8, 24, 8), Box(Theme.Ink, 2).Sized(4, height * 0.55f));
+        var selection = Box(Theme.Sky, 10).Sized(0, height * 0.62f);
         text.Wrap = false;
-        return Inked(Color.White, 32).Sized(width, height).Holding(text, caret).Node.With(new TextField(text, caret)).Get<TextField>();
+        return Inked(Color.White, 32).Sized(width, height).Holding(selection, text, caret).Node
+            .With(new TextField(text, caret, selection)).Get<TextField>();
     }
 
     private static Box Gloss() => Box(Color.White.WithAlpha(0.34f), Engine.Box.Round);

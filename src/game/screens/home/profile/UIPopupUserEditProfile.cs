@@ -62,7 +62,7 @@ public sealed partial class UIPopupUserEditProfile() : UIPopupBase(VKEnumID.popu
 
     public void OnInputStringChanged(string inputString)
     {
-        var name = _nameRegex.Replace(inputString, "");
+        var name = WithoutRefused(inputString);
         name = name[..Math.Min(name.Length, _maxCharacter)];
 
         // Writing the same text again would send the caret to its end.
@@ -117,6 +117,8 @@ public sealed partial class UIPopupUserEditProfile() : UIPopupBase(VKEnumID.popu
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The field keeps to these as it is typed in or pasted into, and the handler mends a name that was set whole.
+        (_inputName.Filter, _inputName.MaxLength) = (WithoutRefused, _maxCharacter);
         _inputName.Changed += OnInputStringChanged;
         _inputName.Submitted += OnConfirmClick;
     }
@@ -128,4 +130,6 @@ public sealed partial class UIPopupUserEditProfile() : UIPopupBase(VKEnumID.popu
     }
 
     protected override void OnEndShow() => _inputName.Focus();
+
+    private static string WithoutRefused(string text) => _nameRegex.Replace(text, "");
 }
