@@ -109,7 +109,7 @@ public sealed class HomePopupTests
     }
 
     [Fact]
-    public void ASelectedNameIsReplacedOnlyByWhatANameMayHoldAndAPasteIsCutAtTheCaret()
+    public void ASelectedNameIsReplacedOnlyByWhatANameMayHoldAndAPasteIsCutAsTypingIs()
     {
         using var game = AtTheNameField();
         game.PressKey(Key.SelectAll);
@@ -121,7 +121,7 @@ public sealed class HomePopupTests
         game.PressKey(Key.Paste);
         game.Tap("profile.save");
 
-        Assert.Equal(("GuestGuAnn", "Guest"), (GameStorage.Data.UserInfoName, game.Services.Clipboard.Text));
+        Assert.Equal(("GuestGuest", "Guest"), (GameStorage.Data.UserInfoName, game.Services.Clipboard.Text));
     }
 
     [Fact]

@@ -22,9 +22,6 @@ public sealed class TextField(Label label, Visual caret, Visual selection) : Con
     /// <summary>Takes out of typed or pasted text what the field refuses.</summary>
     public Func<string, string> Filter { get; set; } = static text => text;
 
-    /// <summary>The length, as <see cref="string.Length"/> counts it, at which typing and pasting stop.</summary>
-    public int MaxLength { get; set; } = int.MaxValue;
-
     public string Text
     {
         get => label.Text;
@@ -52,13 +49,13 @@ public sealed class TextField(Label label, Visual caret, Visual selection) : Con
     }
 
     /// <summary>
-    /// Puts what the filter leaves of the text in place of the selection, or at the caret, as far as the length allows. Text
-    /// that is refused whole leaves the field as it was.
+    /// Puts what the filter leaves of the text in place of the selection, or at the caret. Text that is refused whole leaves
+    /// the field as it was.
     /// </summary>
     internal void Type(string typed)
     {
         var (start, end) = Selection;
-        var inserted = WholeCharactersWithin(Filter(typed), MaxLength - (Text.Length - (end - start)));
+        var inserted = Filter(typed);
         if (inserted.Length > 0)
         {
             Edit(Text[..start] + inserted + Text[end..], start + inserted.Length);
@@ -126,18 +123,6 @@ public sealed class TextField(Label label, Visual caret, Visual selection) : Con
 
     /// <summary>The part of the text that typing replaces: the whole text while it is selected, else none at the caret.</summary>
     private (int Start, int End) Selection => IsAllSelected ? (0, Text.Length) : (_caretIndex, _caretIndex);
-
-    /// <summary>The longest start of the text that ends between two whole characters and is no longer than the room.</summary>
-    private static string WholeCharactersWithin(string text, int room)
-    {
-        var end = 0;
-        foreach (var stop in StringInfo.ParseCombiningCharacters(text).Skip(1).Append(text.Length).TakeWhile(stop => stop <= room))
-        {
-            end = stop;
-        }
-
-        return text[..end];
-    }
 
     /// <summary>Pasted text without its line breaks and the other control characters that no key types.</summary>
     private static string OneLine(string text) =>

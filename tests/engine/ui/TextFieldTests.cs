@@ -55,15 +55,14 @@ public sealed class TextFieldTests : IDisposable
         Assert.False(highlight.Enabled);
     }
 
-    // The filter takes spaces out, and the field holds ten: a pasted fox that would cross the limit is left out whole.
+    // The filter takes spaces out; the name popup's own handler cuts a name to its length, as it does what is typed.
     [Theory]
-    [InlineData("Home Right Right", "Zo\r\ne\u0308 \u2028🦊 ab", "GuZoe\u0308est")]
+    [InlineData("Home Right Right", "Zo\r\ne\u0308 \u2028🦊 ab", "GuZoe\u0308🦊abest")]
     [InlineData("SelectAll", "Zo\r\ne\u0308 \u2028🦊 ab", "Zoe\u0308🦊ab")]
     [InlineData("SelectAll", "\t \n", "Guest")]
-    [InlineData("End", "TooLongByFar", "GuestTooLo")]
-    public void APasteIsOneLineFilteredAndCutToTheLimitAtTheCaret(string keys, string clipboard, string text)
+    public void APasteIsOneLineAndFilteredAtTheCaret(string keys, string clipboard, string text)
     {
-        (_field.Filter, _field.MaxLength) = (pasted => pasted.Replace(" ", ""), 10);
+        _field.Filter = pasted => pasted.Replace(" ", "");
         _game.Services.Clipboard.Text = clipboard;
         foreach (var key in keys.Split(' '))
         {

@@ -117,8 +117,8 @@ public sealed partial class UIPopupUserEditProfile() : UIPopupBase(VKEnumID.popu
     protected override void OnCreate()
     {
         base.OnCreate();
-        // The field keeps to these as it is typed in or pasted into, and the handler mends a name that was set whole.
-        (_inputName.Filter, _inputName.MaxLength) = (WithoutRefused, _maxCharacter);
+        // The field drops what a name may not hold before it replaces a selection with it; the handler cuts to the length.
+        _inputName.Filter = WithoutRefused;
         _inputName.Changed += OnInputStringChanged;
         _inputName.Submitted += OnConfirmClick;
     }
