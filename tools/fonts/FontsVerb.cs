@@ -75,8 +75,8 @@ public sealed class FontsVerb : IVerb
     }
 
     /// <summary>
-    /// Every character of the shipped texts and of the code's own, as the names of the languages in their own scripts,
-    /// so that a run lays out alike on every machine.
+    /// Every character of the shipped texts, of the code's own, as the names of the languages in their own scripts, and of
+    /// the languages' dates, so that a run lays out alike on every machine.
     /// </summary>
     private static string UsedCharacters()
     {
@@ -84,12 +84,22 @@ public sealed class FontsVerb : IVerb
         var files = new[] { "content/text", "content/settings", "src", "tools" }
             .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories))
             .Where(file => Path.GetExtension(file) is ".json" or ".txt" or ".cs");
-        var runes = files.SelectMany(file => File.ReadAllText(file).EnumerateRunes())
-            .Concat(Always.EnumerateRunes())
+        var calendars = ContentFolder.Shipped.ReadJson<List<Locale>>("text/locales.json").SelectMany(CalendarWords);
+        var runes = files.Select(File.ReadAllText).Concat(calendars).Append(Always)
+            .SelectMany(text => text.EnumerateRunes())
             .Where(rune => !Rune.IsControl(rune) && rune.Value >= ' ')
             .Distinct()
             .Order();
         return string.Concat(runes.Select(rune => rune.ToString()));
+    }
+
+    /// <summary>The names of days and months that a language's dates are written with, which no table holds.</summary>
+    public static IEnumerable<string> CalendarWords(Locale locale)
+    {
+        var format = locale.Culture.DateTimeFormat;
+        return [.. format.DayNames, .. format.AbbreviatedDayNames, .. format.ShortestDayNames, .. format.MonthNames,
+            .. format.AbbreviatedMonthNames, .. format.MonthGenitiveNames, .. format.AbbreviatedMonthGenitiveNames,
+            format.AMDesignator, format.PMDesignator, format.LongDatePattern, format.MonthDayPattern, format.YearMonthPattern];
     }
 
     private static string Copyright(string package) => $"/usr/share/doc/{package}/copyright";

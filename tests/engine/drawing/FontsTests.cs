@@ -20,6 +20,7 @@ public sealed class FontsTests
             .Concat(Strings(_content.ReadJson<JsonElement>("text/terms.json")))
             .Concat(_content.ReadText("text/opponent-names.txt").Split('\n'))
             .Concat(_locales.Select(UILanguage.NativeName))
+            .Concat(FontsVerb.CalendarWords(_locales.Single(locale => locale.Code == code)))
             .Append("0123456789 +-×%.,:!?");
 
         var strays = texts.SelectMany(text => Clusters(text).Where(cluster =>
