@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimlet.Tests;
 
 /// <summary>A painter that repaints only what changed must leave the same picture as one that paints every frame whole.</summary>
-public sealed class PartialPaintTests : IDisposable
+public sealed partial class PartialPaintTests : IDisposable
 {
     private static readonly Sprite _quarters = Pattern((x, y) => new Color(x < 20 ? 1 : 0.2f, y < 20 ? 0.9f : 0.1f, (x + y) / 80f));
     private static readonly Sprite _rings = Pattern((x, y) => Color.White.WithAlpha(((x - 20) * (x - 20)) + ((y - 20) * (y - 20)) < 300 ? 1 : 0));

@@ -49,6 +49,7 @@ public sealed partial class Painter
             {
                 case DrawKind.PushClip:
                     plan.Shows = !place.IsCollapsed && place.Size is { X: > 0, Y: > 0 };
+                    plan.IsFollowed = plan.Shows;
                     plan.Motion = plan.Shows ? _motion.Track(command, place) : Motion.Steady;
                     plan.Extent = place.Bounds.ToSkia();
                     plan.Reach = plan.Shows ? SKRect.Intersect(plan.Extent, within) : SKRect.Empty;
@@ -62,6 +63,7 @@ public sealed partial class Painter
                     break;
                 case DrawKind.Text when IsFollowed(command, place):
                     var text = command.Text!;
+                    plan.IsFollowed = true;
                     plan.Motion = _motion.Track(command, place);
                     plan.Extent = ExtentOf(command, text, place, plan.Motion);
                     plan.Reach = SKRect.Intersect(plan.Extent, within);
@@ -71,6 +73,7 @@ public sealed partial class Painter
                     plan.IsCurved = !place.IsUpright || text.FontSize * MathF.Max(place.Scale.X, place.Scale.Y) > MaskedLetters;
                     break;
                 case DrawKind.Picture or DrawKind.Box when IsFollowed(command, place):
+                    plan.IsFollowed = true;
                     plan.Motion = _motion.Track(command, place);
                     plan.Raster = command is { Kind: DrawKind.Picture, Sprite: { } sprite } ? RasterFor(command, sprite.Art, place, plan.Motion) : null;
                     plan.Reach = SKRect.Intersect(place.Bounds.ToSkia(), within);

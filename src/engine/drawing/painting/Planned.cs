@@ -12,6 +12,9 @@ internal struct Planned
     /// <summary>The picture's raster, tinted or not; none for anything else or while it is being made.</summary>
     public Raster? Raster;
 
+    /// <summary>Whether the motion tracker follows it: a clip that lets something through, and a picture, box or text worked out.</summary>
+    public bool IsFollowed;
+
     /// <summary>Stands for the clips around it, which cut what it paints; <see cref="Unclipped"/> where there are none.</summary>
     public int Scope;
 
