@@ -35,4 +35,42 @@ public sealed partial class PartialPaintTests
         // Those under the page are passed over, and once the resized dot is alone and at rest, so are the frames that keep it.
         Assert.Equal(glides ? 4 : 6, _partial.FramesPassedOver);
     }
+
+    /// <summary>
+    /// A see-through picture beside the page, tinted from its first frame or from a later one, while a dot moves under the page: the
+    /// frame after the tint appears, in which the picture takes its tinted raster, is painted, and those after it are not.
+    /// </summary>
+    public static TheoryData<string, int> TintedBeside => new() { { "tinted from the first frame", 0 }, { "tinted anew", 2 } };
+
+    [Theory]
+    [MemberData(nameof(TintedBeside))]
+    public void A_tinted_picture_beside_a_hidden_change_takes_its_tinted_raster(string what, int tintedAt)
+    {
+        SetSurface(Viewport.Exactly(120, 160));
+        for (var frame = 0; frame < 7; frame++)
+        {
+            var tint = frame < tintedAt ? new Color(1, 0.7f, 0.5f, 0.6f) : new Color(0.4f, 0.8f, 1, 0.6f);
+            var picture = Picture with { Transform = Matrix3x2.CreateTranslation(60, 20), Color = tint };
+            List([Dot with { Transform = Matrix3x2.CreateTranslation(20 + frame, 100) }, Page(), picture]);
+            AssertSamePicture($"{what}, frame {frame}");
+        }
+
+        Assert.Equal(tintedAt == 0 ? 5 : 3, _partial.FramesPassedOver);
+    }
+
+    [Fact]
+    public void A_picture_that_grows_under_a_page_is_drawn_from_the_rasters_that_its_growth_made()
+    {
+        // A growing picture is rasterised too large now and then, and which raster the page uncovers it on depends on those
+        // made while it grew unseen.
+        SetSurface(Viewport.Exactly(120, 160));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            var picture = Picture with { Transform = Matrix3x2.CreateScale(MathF.Pow(1.07f, frame)) * Matrix3x2.CreateTranslation(40, 100) };
+            List(frame < 5 ? [picture, Page()] : [picture]);
+            AssertSamePicture($"frame {frame}");
+        }
+
+        Assert.Equal(4, _partial.FramesPassedOver);
+    }
 }

@@ -76,6 +76,7 @@ public sealed partial class Painter
                     plan.IsFollowed = true;
                     plan.Motion = _motion.Track(command, place);
                     plan.Raster = command is { Kind: DrawKind.Picture, Sprite: { } sprite } ? RasterFor(command, sprite.Art, place, plan.Motion) : null;
+                    plan.AwaitsTint = AwaitsTint(command, plan.Raster);
                     plan.Reach = SKRect.Intersect(place.Bounds.ToSkia(), within);
                     plan.Shows = !plan.Reach.IsEmpty;
                     plan.IsCurved = IsCurved(command, place);

@@ -23,9 +23,10 @@ public sealed partial class Painter
     /// but with this one to tell what moves.
     /// </summary>
     /// <remarks>
-    /// All else must be as it was and at rest, as what comes to rest is painted again. No clip may change, which would change
-    /// what a cover covers. Each command that changed must be followed as it was, as which command a frame is compared with to
-    /// tell what moves is counted in the order of those that are followed. A frame passed over still leaves behind what planning it would: see
+    /// All else must be as it was and at rest, as what comes to rest is painted again, and no picture may be waiting for its
+    /// tinted raster, which the next frame planned gives it. No clip may change, which would change what a cover covers. Each
+    /// command that changed must be followed as it was, as which command a frame is compared with to tell what moves is
+    /// counted in the order of those that are followed. A frame passed over still leaves behind what planning it would: see
     /// <see cref="PassOver"/>. The colours around the screen come from wide commands wherever they are, so a screen with a
     /// surround is always planned.
     /// </remarks>
@@ -47,7 +48,7 @@ public sealed partial class Painter
             var at = plan.IsFollowed ? followed++ : -1;
             if (plan.Command == commands[i])
             {
-                if (plan.Motion != Motion.Steady)
+                if (plan.Motion != Motion.Steady || plan.AwaitsTint)
                 {
                     return false;
                 }
@@ -68,8 +69,9 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Leaves behind what planning the frame would: the motion tracker follows what changed in it, so that the next frame
-    /// tells what moves against this one, as a whole paint of every frame does.
+    /// Leaves behind what planning the frame would: the motion tracker follows what changed in it, and each picture among
+    /// that takes its raster, so that the next frame tells what moves, and which raster each picture takes, as a whole paint
+    /// of every frame does.
     /// </summary>
     private void PassOver(ReadOnlySpan<DrawCommand> commands)
     {
@@ -82,7 +84,11 @@ public sealed partial class Painter
                 continue;
             }
 
-            _motion.Retrack(change.At, command, change.Place);
+            var motion = _motion.Retrack(change.At, command, change.Place);
+            if (command is { Kind: DrawKind.Picture, Sprite: { } sprite })
+            {
+                RasterFor(command, sprite.Art, change.Place, motion);
+            }
         }
 
         _motion.EndPassOver();

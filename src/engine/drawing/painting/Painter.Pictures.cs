@@ -19,6 +19,10 @@ public sealed partial class Painter
         return plain is null || tint == SKColors.White ? plain : Rasters.Tinted(plain, tint, make: _motion.KeptTint) ?? plain;
     }
 
+    /// <summary>Whether a picture is drawn from its plain raster though it is tinted, as its tint has not held yet.</summary>
+    private static bool AwaitsTint(in DrawCommand command, Raster? raster) =>
+        raster is not null && raster.Look.Tint != command.Color.ToSkia().WithAlpha(byte.MaxValue);
+
     /// <summary>Both borders shrink alike in a rectangle too small for them, so that round corners stay round.</summary>
     private static float SliceShrink(in DrawCommand command)
     {

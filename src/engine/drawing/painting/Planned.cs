@@ -15,6 +15,12 @@ internal struct Planned
     /// <summary>Whether the motion tracker follows it: a clip that lets something through, and a picture, box or text worked out.</summary>
     public bool IsFollowed;
 
+    /// <summary>
+    /// Whether it is a tinted picture drawn from its plain raster, as its tint has not held yet; the next frame that keeps it
+    /// takes its tinted raster.
+    /// </summary>
+    public bool AwaitsTint;
+
     /// <summary>Stands for the clips around it, which cut what it paints; <see cref="Unclipped"/> where there are none.</summary>
     public int Scope;
 
