@@ -73,4 +73,43 @@ public sealed partial class PartialPaintTests
 
         Assert.Equal(4, _partial.FramesPassedOver);
     }
+
+    [Fact]
+    public void A_tinted_picture_at_rest_after_a_resize_takes_its_tinted_raster_though_the_host_passes_over_frames_at_rest()
+    {
+        // A see-through glow over the whole screen, as behind a full-screen ad, which fades in at the first size and is at rest after
+        // the window's resize. Its first frame at the new size draws it from its plain raster, as its size is new.
+        DrawCommand[] shown = [];
+        foreach (var (width, height) in new[] { (120, 160), (150, 170) })
+        {
+            SetSurface(Viewport.Exactly(width, height));
+            for (var frame = 0; frame < 4; frame++)
+            {
+                var alpha = width == 120 && frame == 0 ? 0.4f : 0.6f;
+                var glow = Picture with { Transform = Matrix3x2.Identity, Rect = new Rect(0, 0, width, height), Color = new Color(0.4f, 0.8f, 1, alpha) };
+                ShowAsTheHostDoes([glow], isDamaged: frame == 0, ref shown);
+                AssertKeptIsWhole($"at {width}x{height}, frame {frame}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lists the frame and paints it as the window's host does: wholly where the window lost its pixels, and otherwise only
+    /// if the list differs from the one shown or the painter has not settled.
+    /// </summary>
+    private void ShowAsTheHostDoes(DrawCommand[] frame, bool isDamaged, ref DrawCommand[] shown)
+    {
+        List(frame);
+        if (isDamaged || !_partial.IsSettled || !frame.AsSpan().SequenceEqual(shown))
+        {
+            if (isDamaged)
+            {
+                _partial.Forget();
+            }
+
+            _partial.PaintChanges(_kept.Canvas, _list, _viewport);
+        }
+
+        shown = frame;
+    }
 }

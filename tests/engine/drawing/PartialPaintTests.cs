@@ -427,13 +427,19 @@ public sealed partial class PartialPaintTests : IDisposable
     private SKRectI[] AssertSamePicture(string when)
     {
         var painted = _partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray();
+        AssertKeptIsWhole(when);
+        return painted;
+    }
+
+    /// <summary>Paints the list whole on the other painter, and compares that with what the partial one has left.</summary>
+    private void AssertKeptIsWhole(string when)
+    {
         _fresh.Canvas.Clear(SKColors.Magenta);
         _whole.Paint(_fresh.Canvas, _list, _viewport);
         var (kept, fresh) = (Pixels(_kept), Pixels(_fresh));
         var width = _kept.Canvas.DeviceClipBounds.Width;
         var wrong = Enumerable.Range(0, kept.Length).Where(i => kept[i] != fresh[i]).ToList();
         Assert.True(wrong.Count == 0, $"{when}: {wrong.Count} pixels differ, the first at ({wrong.FirstOrDefault() % width}, {wrong.FirstOrDefault() / width})");
-        return painted;
     }
 
     private static uint[] Pixels(SKSurface surface)

@@ -30,6 +30,7 @@ public sealed partial class Painter
     {
         _covers.Clear();
         _clips.Clear();
+        _awaitsTint = false;
         var (scope, within, solidWithin) = (Planned.Unclipped, _screen.ToSkia(), _screen.ToSkia());
 
         // Each plan is written where it is kept, as a plan is large to copy.
@@ -77,6 +78,7 @@ public sealed partial class Painter
                     plan.Motion = _motion.Track(command, place);
                     plan.Raster = command is { Kind: DrawKind.Picture, Sprite: { } sprite } ? RasterFor(command, sprite.Art, place, plan.Motion) : null;
                     plan.AwaitsTint = AwaitsTint(command, plan.Raster);
+                    _awaitsTint |= plan.AwaitsTint;
                     plan.Reach = SKRect.Intersect(place.Bounds.ToSkia(), within);
                     plan.Shows = !plan.Reach.IsEmpty;
                     plan.IsCurved = IsCurved(command, place);

@@ -76,6 +76,7 @@ public sealed partial class Painter
     private void PassOver(ReadOnlySpan<DrawCommand> commands)
     {
         _motion.BeginPassOver();
+        _awaitsTint = false;
         foreach (ref readonly var change in CollectionsMarshal.AsSpan(_hiddenChanges))
         {
             ref readonly var command = ref commands[change.Index];
@@ -87,7 +88,7 @@ public sealed partial class Painter
             var motion = _motion.Retrack(change.At, command, change.Place);
             if (command is { Kind: DrawKind.Picture, Sprite: { } sprite })
             {
-                RasterFor(command, sprite.Art, change.Place, motion);
+                _awaitsTint |= AwaitsTint(command, RasterFor(command, sprite.Art, change.Place, motion));
             }
         }
 

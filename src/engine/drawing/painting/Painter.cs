@@ -21,11 +21,15 @@ public sealed partial class Painter : IDisposable
     private Vector2 _surfacePixels;
     private bool _keepsPixels;
 
+    /// <summary>Whether the last frame drew a tinted picture from its plain raster, which the next frame changes.</summary>
+    private bool _awaitsTint;
+
     /// <summary>
-    /// False while the last frame had something in motion, which is drawn soft. A host that skips unchanged frames
-    /// paints on until this is true, so that what has come to rest is sharp.
+    /// False while the last frame had something in motion, which is drawn soft, a raster on order, or a tinted picture
+    /// drawn from its plain raster, which takes its tinted one at the next frame. A host that skips unchanged frames paints
+    /// on until this is true, so that what has come to rest is as a whole paint of it would be.
     /// </summary>
-    public bool IsSettled => !_motion.SawMotion && !Rasters.HasOrders;
+    public bool IsSettled => !_motion.SawMotion && !Rasters.HasOrders && !_awaitsTint;
 
     /// <summary>
     /// Lets a picture that is slow to rasterise appear a frame or two late instead of holding the frame up.
