@@ -8,37 +8,39 @@ public sealed partial class PartialPaintTests
         Box with { Transform = Matrix3x2.Identity, Rect = new Rect(0, 40, 120, 120), Color = Color.White.WithAlpha(alpha) };
 
     /// <summary>
-    /// A dot that glides a pixel a frame under the page, or changes size there once and keeps it, while the page stays
-    /// for five frames and then goes or turns see-through: what it uncovers is told to move, or not, against the frame
-    /// before, which was passed over.
+    /// A dot under the page that glides a pixel a frame, changes size once and keeps it, or steps a pixel to and fro, while
+    /// the page stays for five frames and then goes or turns see-through: what it uncovers is told to move, or not, against
+    /// the frame before, which was passed over.
     /// </summary>
-    public static TheoryData<string, bool, DrawCommand?> Uncovered => new()
+    public static TheoryData<string, DrawCommand?> Uncovered => new()
     {
-        { "a glide under a page that goes", true, null },
-        { "a glide under a page that turns see-through", true, Page(0.5f) },
-        { "a resize under a page that goes", false, null },
+        { "a glide under a page that goes", null },
+        { "a glide under a page that turns see-through", Page(0.5f) },
+        { "a resize under a page that goes", null },
+        { "a step to and fro under a page that goes", null },
     };
 
     [Theory]
     [MemberData(nameof(Uncovered))]
-    public void What_a_page_uncovers_moves_as_it_did_in_the_frames_passed_over(string what, bool glides, DrawCommand? after)
+    public void What_a_page_uncovers_moves_as_it_did_in_the_frames_passed_over(string what, DrawCommand? after)
     {
         SetSurface(Viewport.Exactly(120, 160));
         for (var frame = 0; frame < 8; frame++)
         {
-            var side = glides || frame < 2 ? 10 : 11.3f;
-            var dot = Dot with { Transform = Matrix3x2.CreateTranslation(20.4f + (glides ? frame : 0), 100.3f), Rect = Rect.Around(Vector2.Zero, new Vector2(side)) };
+            var (x, side) = what.Split(' ')[1] switch { "glide" => (frame, 10), "resize" => (0, frame < 2 ? 10 : 11.3f), _ => (frame % 2, 10f) };
+            var dot = Dot with { Transform = Matrix3x2.CreateTranslation(20.4f + x, 100.3f), Rect = Rect.Around(Vector2.Zero, new Vector2(side)) };
             List(frame < 5 ? [dot, Page()] : after is { } page ? [dot, page] : [dot]);
             AssertSamePicture($"{what}, frame {frame}");
         }
 
         // Those under the page are passed over, and once the resized dot is alone and at rest, so are the frames that keep it.
-        Assert.Equal(glides ? 4 : 6, _partial.FramesPassedOver);
+        Assert.Equal(what.Contains("resize") ? 6 : 4, _partial.FramesPassedOver);
     }
 
     /// <summary>
-    /// A see-through picture beside the page, tinted from its first frame or from a later one, while a dot moves under the page: the
-    /// frame after the tint appears, in which the picture takes its tinted raster, is painted, and those after it are not.
+    /// A see-through picture beside the page, tinted from its first frame or from a later one, while a dot moves under the
+    /// page: the frame after the tint appears, in which the picture takes its tinted raster, is painted, and those after it
+    /// are not.
     /// </summary>
     public static TheoryData<string, int> TintedBeside => new() { { "tinted from the first frame", 0 }, { "tinted anew", 2 } };
 
@@ -77,8 +79,8 @@ public sealed partial class PartialPaintTests
     [Fact]
     public void A_tinted_picture_at_rest_after_a_resize_takes_its_tinted_raster_though_the_host_passes_over_frames_at_rest()
     {
-        // A see-through glow over the whole screen, as behind a full-screen ad, which fades in at the first size and is at rest after
-        // the window's resize. Its first frame at the new size draws it from its plain raster, as its size is new.
+        // A see-through glow over the whole screen, as behind a full-screen ad, which fades in at the first size and is at
+        // rest after the window's resize. Its first frame at the new size draws it from its plain raster, as its size is new.
         DrawCommand[] shown = [];
         foreach (var (width, height) in new[] { (120, 160), (150, 170) })
         {

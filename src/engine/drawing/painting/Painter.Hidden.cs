@@ -46,7 +46,7 @@ public sealed partial class Painter
         {
             ref readonly var plan = ref plans[i];
             var at = plan.IsFollowed ? followed++ : -1;
-            if (plan.Command == commands[i])
+            if (plan.Command == commands[i] && !plan.HasStrayed)
             {
                 if (plan.Motion != Motion.Steady || plan.AwaitsTint)
                 {
@@ -71,20 +71,23 @@ public sealed partial class Painter
     /// <summary>
     /// Leaves behind what planning the frame would: the motion tracker follows what changed in it, and each picture among
     /// that takes its raster, so that the next frame tells what moves, and which raster each picture takes, as a whole paint
-    /// of every frame does.
+    /// of every frame does. What has changed since the frame planned last counts as changed until the next is planned, even
+    /// where it is back as it was then.
     /// </summary>
     private void PassOver(ReadOnlySpan<DrawCommand> commands)
     {
         _motion.BeginPassOver();
         _awaitsTint = false;
+        var plans = CollectionsMarshal.AsSpan(_planned);
         foreach (ref readonly var change in CollectionsMarshal.AsSpan(_hiddenChanges))
         {
-            ref readonly var command = ref commands[change.Index];
             if (change.At < 0)
             {
                 continue;
             }
 
+            ref readonly var command = ref commands[change.Index];
+            plans[change.Index].HasStrayed = true;
             var motion = _motion.Retrack(change.At, command, change.Place);
             if (command is { Kind: DrawKind.Picture, Sprite: { } sprite })
             {

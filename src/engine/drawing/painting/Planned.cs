@@ -16,6 +16,12 @@ internal struct Planned
     public bool IsFollowed;
 
     /// <summary>
+    /// Whether it differed in a frame passed over since it was planned, so that what the motion tracker holds of it is no
+    /// longer this, even where a later frame has it as it was.
+    /// </summary>
+    public bool HasStrayed;
+
+    /// <summary>
     /// Whether it is a tinted picture drawn from its plain raster, as its tint has not held yet; the next frame that keeps it
     /// takes its tinted raster.
     /// </summary>
