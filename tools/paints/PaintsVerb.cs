@@ -7,23 +7,33 @@ public sealed class PaintsVerb : IVerb
     public string Usage => "paints [--painter cpu|gl] [--seeds FIRST-LAST] [--jobs J] [--frames]";
 
     public string Summary =>
-        "Paints the random scenes of the partial paint test over many seeds, in part and whole, and prints each seed whose "
-        + "pictures differ; with --frames, every frame that differs and what lies at its first pixel that does.";
+        "Paints the random scenes of the partial paint test over many seeds, in part and whole, on the processor (a seed to "
+        + "each of J cores) or through OpenGL (one after another), and prints each seed whose pictures differ; with "
+        + "--frames, every frame that differs and what lies at its first pixel that does.";
 
     public bool Run(Arguments arguments)
     {
         var (first, last) = Seeds(arguments.Text("seeds") ?? "1-500");
-        var painter = arguments.Text("painter") ?? "cpu";
-        Func<PaintPair> pair = painter switch
+        var onGl = (arguments.Text("painter") ?? "cpu") switch
         {
-            "cpu" => () => new ProcessorPaintPair(),
-            _ => throw new UsageException($"--painter takes cpu or gl, not \"{painter}\""),
+            "cpu" => false,
+            "gl" => true,
+            var other => throw new UsageException($"--painter takes cpu or gl, not \"{other}\""),
         };
 
+        if (onGl && VirtualDisplay.IsNeeded)
+        {
+            return VirtualDisplay.RunThisCommand();
+        }
+
+        // A context is current on the thread that opened it, so OpenGL paints one seed after another there.
+        using var gl = onGl ? GlContext.Open() : null;
+        var (count, frames) = (last - first + 1, arguments.Flag("frames"));
+        var runs = gl is null
+            ? Batch.Run(arguments.Flag("jobs") ? arguments : new(["--jobs", $"{Environment.ProcessorCount}"]), first, count, seed => Paint(() => new ProcessorPaintPair(), seed, frames))
+            : Enumerable.Range(first, count).Select(seed => Paint(gl.NewPair, seed, frames));
         var differing = 0;
-        var jobs = arguments.Flag("jobs") ? arguments : new Arguments(["--jobs", $"{Environment.ProcessorCount}"]);
-        var frames = arguments.Flag("frames");
-        foreach (var (seed, difference, told) in Batch.Run(jobs, first, last - first + 1, seed => Paint(pair, seed, frames)))
+        foreach (var (seed, difference, told) in runs)
         {
             if (difference is not null)
             {
@@ -33,7 +43,7 @@ public sealed class PaintsVerb : IVerb
             }
         }
 
-        Console.WriteLine($"{differing} of {last - first + 1} seeds differ from whole paints on the {painter} painter");
+        Console.WriteLine($"{differing} of {count} seeds differ from whole paints on {(gl is null ? "the processor" : $"OpenGL ({gl.Renderer})")}");
         return differing == 0;
     }
 

@@ -66,6 +66,21 @@ public sealed class PartialPaintTests : IDisposable
     public void Random_changes_paint_the_same_picture_as_whole_frames(int seed)
     {
         using var painters = new ProcessorPaintPair();
+        AssertPaintedAlike(painters, seed);
+    }
+
+    [TheoryWithOpenGl]
+    [Trait("Painter", "OpenGL")]
+    [MemberData(nameof(Seeds))]
+    public void Random_changes_paint_the_same_picture_as_whole_frames_through_OpenGL(int seed)
+    {
+        using var gl = GlContext.Open();
+        using var painters = gl.NewPair();
+        AssertPaintedAlike(painters, seed);
+    }
+
+    private static void AssertPaintedAlike(PaintPair painters, int seed)
+    {
         var difference = painters.Play(new RandomScene(seed));
         Assert.True(difference is null, $"seed {seed}, {difference}");
     }
