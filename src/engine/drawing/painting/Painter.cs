@@ -165,12 +165,10 @@ public sealed partial class Painter : IDisposable
 
     private void CopyAside(SKCanvas canvas, SKRectI area)
     {
-        // The snapshot shares the pixels, and once it is gone, painting on them again copies nothing.
-        using var painted = _aside!.Snapshot();
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.DrawImage(painted, 0, 0, Skia.Nearest, _copyPaint);
+        LooseSnapshot.Draw(canvas, _aside!, _copyPaint);
         canvas.Restore();
     }
 
