@@ -124,6 +124,9 @@ public sealed class PartialPaintTests : IDisposable
         // Where the soft edges of a fill's own clip are in view, a see-through picture is blended a shade differently.
         { "a change across a picture cut by its fill", [Dot with { Transform = Matrix3x2.CreateTranslation(105, 153) }, Faded], [Dot with { Transform = Matrix3x2.CreateTranslation(106, 154) }, Faded] },
 
+        // The fill of a box in see-through colours ends between pixels under its border, where a cut across it shows.
+        { "a change across the top of a see-through box", [Dot with { Transform = Matrix3x2.CreateTranslation(60, 150) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }], [Dot with { Transform = Matrix3x2.CreateTranslation(61, 149) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }] },
+
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },
     };

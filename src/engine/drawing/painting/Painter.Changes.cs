@@ -87,7 +87,7 @@ public sealed partial class Painter
                     }
 
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
-                    plan.Outline = plan.IsCurved && command.Kind == DrawKind.Box ? OutlineOf(command, place, plan.Solid) : Outline.None;
+                    plan.Outline = plan.IsCurved && command.Kind == DrawKind.Box ? OutlineOf(command, place, plan.Solid, plan.Motion) : Outline.None;
 
                     // Only what would cover some pixels whole asks whether it is opaque, which a picture's raster works out
                     // pixel by pixel the first time.
@@ -148,15 +148,18 @@ public sealed partial class Painter
     }
 
     /// <summary>Where an upright box that is not cut may be cut cleanly, worked out from where it covers its pixels whole.</summary>
-    private static Outline OutlineOf(in DrawCommand command, in Footprint place, Interior solid)
+    private static Outline OutlineOf(in DrawCommand command, in Footprint place, Interior solid, Motion motion)
     {
         if (solid.IsEmpty)
         {
             return Outline.None;
         }
 
+        // At rest the box's own edges are snapped to whole pixels, but not the end of a fill under its border: see PaintBox.
         var isOpaque = command.Color.A >= 1 && command.StrokeColor.A is <= 0 or >= 1;
-        return new Outline(SKRect.Inflate(place.Bounds.ToSkia(), Margin + 1, Margin + 1), solid.Inner, solid.Corner, isOpaque);
+        var isFillEndShown = command.Color.A > 0 && command.StrokeColor.A >= command.Color.A && command.StrokeColor.A < 1;
+        var isOnPixels = motion == Motion.Steady && !isFillEndShown;
+        return new Outline(SKRect.Inflate(place.Bounds.ToSkia(), Margin + 1, Margin + 1), solid.Inner, solid.Corner, isOpaque, isOnPixels);
     }
 
     /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
