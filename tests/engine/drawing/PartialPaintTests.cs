@@ -124,6 +124,10 @@ public sealed class PartialPaintTests : IDisposable
         // Where the soft edges of a fill's own clip are in view, a see-through picture is blended a shade differently.
         { "a change across a picture cut by its fill", [Dot with { Transform = Matrix3x2.CreateTranslation(105, 153) }, Faded], [Dot with { Transform = Matrix3x2.CreateTranslation(106, 154) }, Faded] },
 
+        // A picture cut in nine slices stretches them between pixels, which the processor works out along each row from where
+        // the row begins, so a cut through its left part comes out a shade different.
+        { "a change across a sliced picture", [Picture with { Border = new Vector2(7), Transform = Matrix3x2.CreateScale(0.884f, 2.92f) * Matrix3x2.CreateTranslation(64.43f, 66.05f) }, Dot with { Transform = Matrix3x2.CreateTranslation(70, 80) }], [Picture with { Border = new Vector2(7), Transform = Matrix3x2.CreateScale(0.884f, 2.92f) * Matrix3x2.CreateTranslation(64.43f, 66.05f) }, Dot with { Transform = Matrix3x2.CreateTranslation(68, 80) }] },
+
         // The fill of a box in see-through colours ends between pixels under its border, where a cut across it shows.
         { "a change across the top of a see-through box", [Dot with { Transform = Matrix3x2.CreateTranslation(60, 150) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }], [Dot with { Transform = Matrix3x2.CreateTranslation(61, 149) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }] },
 

@@ -199,6 +199,7 @@ public sealed partial class Painter
             {
                 ref readonly var plan = ref plans[i];
                 isGrown |= plan.Shows && plan.IsCurved && !IsCutCleanly(plan) && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
+                isGrown |= plan.Shows && CutsPicturesCleanly && IsSampled(plan) && !IsHidden(plans, i) && _damage.TakeRowsWhole(plan.Reach);
             }
         }
     }
@@ -210,6 +211,13 @@ public sealed partial class Painter
     private bool IsCutCleanly(in Planned plan) =>
         plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
         && (CutsBoxesCleanly || plan.Scope == Planned.Unclipped);
+
+    /// <summary>
+    /// Whether a picture is stretched between pixels, which the processor works out along each row from the first pixel it
+    /// paints, so that an area must take each row it holds from there. A curved one is taken whole anyway.
+    /// </summary>
+    private static bool IsSampled(in Planned plan) =>
+        plan is { Command.Kind: DrawKind.Picture, IsCurved: false, Raster: { } raster } && !IsCopied(plan.Command, raster, plan.Place, plan.Motion);
 
     /// <summary>Whether painting within the area would cut the curves of a box, where that changes its pixels.</summary>
     private bool CutsCurves(in Planned plan, SKRectI area) =>

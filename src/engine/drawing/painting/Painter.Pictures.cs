@@ -48,7 +48,7 @@ public sealed partial class Painter
         }
 
         var whole = new Rect(Vector2.Zero, raster.Size);
-        if (motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size))
+        if (IsCopied(command, raster, place, motion))
         {
             Blit(canvas, raster, whole, place.Onto(new Rect(Snap(place.Bounds.Min), raster.Size), raster.Size), Skia.Nearest);
         }
@@ -58,6 +58,10 @@ public sealed partial class Painter
             Blit(canvas, raster, whole, Matrix3x2.CreateScale(command.Rect.Size / raster.Size) * place.Matrix, sampling);
         }
     }
+
+    /// <summary>Whether the picture is painted pixel for pixel from its raster, as one at rest at the raster's size is.</summary>
+    private static bool IsCopied(in DrawCommand command, Raster raster, in Footprint place, Motion motion) =>
+        command.Border == Vector2.Zero && motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size);
 
     private void PaintSlices(SKCanvas canvas, in DrawCommand command, Artwork art, Raster raster, in Footprint place, Motion motion)
     {

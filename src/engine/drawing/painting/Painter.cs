@@ -34,9 +34,12 @@ public sealed partial class Painter : IDisposable
     public bool KeepsPace { get; set; }
 
     /// <summary>
-    /// Whether a picture comes out the same however an area cuts it, as on the processor, which samples each pixel on its
-    /// own. Through OpenGL a cut picture is drawn as a smaller one with its corners worked out again, and one drawn between
-    /// pixels is then sampled a shade differently; so it is repainted whole there even where an opaque box hides part of it.
+    /// Whether a picture comes out the same however an area cuts it, so long as the area holds each of its rows from the
+    /// first pixel painted of it, as on the processor: there a picture stretched between pixels, as one in nine slices or
+    /// one that moves, is worked out along each row from where painting it begins, so an area that begins within it is
+    /// grown to where it begins. Through OpenGL a cut picture is drawn as a smaller one with its corners worked out again,
+    /// and one drawn between pixels is then sampled a shade differently; so it is repainted whole there even where an
+    /// opaque box hides part of it.
     /// </summary>
     public bool CutsPicturesCleanly { get; set; }
 
