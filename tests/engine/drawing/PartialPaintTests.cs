@@ -131,6 +131,10 @@ public sealed class PartialPaintTests : IDisposable
         // The fill of a box in see-through colours ends between pixels under its border, where a cut across it shows.
         { "a change across the top of a see-through box", [Dot with { Transform = Matrix3x2.CreateTranslation(60, 150) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }], [Dot with { Transform = Matrix3x2.CreateTranslation(61, 149) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }] },
 
+        // Through OpenGL a box with elliptical corners, as one scaled more one way than the other, blends a soft fringe past its
+        // rectangle, which an area that holds the rectangle does not keep out, and blends it again on every frame.
+        { "a change that holds an elliptical box but not its fringe", [Box with { Radius = 10, Transform = Matrix3x2.CreateScale(0.7f, 1.6f) * Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-12, -22, 24, 44), Color = Color.White.WithAlpha(0.1f) }], [Box with { Radius = 10, Transform = Matrix3x2.CreateScale(0.7f, 1.6f) * Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-12, -22, 24, 44), Color = Color.White.WithAlpha(0.2f) }] },
+
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },
     };

@@ -87,7 +87,9 @@ public sealed partial class Painter
                     }
 
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
-                    plan.Outline = plan.IsCurved && command.Kind == DrawKind.Box ? OutlineOf(command, place, plan.Solid, plan.Motion) : Outline.None;
+                    // Through OpenGL a box is cut cleanly or taken whole: see IsCutCleanly.
+                    var hasOutline = plan.IsCurved && command.Kind == DrawKind.Box && !CutsBoxesCleanly;
+                    plan.Outline = hasOutline ? OutlineOf(command, place, plan.Solid, plan.Motion) : Outline.None;
 
                     // Only what would cover some pixels whole asks whether it is opaque, which a picture's raster works out
                     // pixel by pixel the first time.
@@ -207,10 +209,13 @@ public sealed partial class Painter
     /// <summary>
     /// Whether an area may cut a command's curves however it will, and leave its pixels as a whole paint does. On the
     /// processor, a box that no clip cuts is painted uncut where an area would cut its curves: see <see cref="PaintWithin"/>.
+    /// Through OpenGL a box whose corners are elliptical, as one scaled more one way than the other, blends a soft fringe
+    /// past the rectangle that Skia takes it to cover: an area that holds the rectangle does not keep the fringe out, and
+    /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut.
     /// </summary>
     private bool IsCutCleanly(in Planned plan) =>
         plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
-        && (CutsBoxesCleanly || plan.Scope == Planned.Unclipped);
+        && (CutsBoxesCleanly ? Corner(plan.Command, plan.Place) is var corner && corner.X == corner.Y : plan.Scope == Planned.Unclipped);
 
     /// <summary>
     /// Whether a picture is stretched between pixels, which the processor works out along each row from the first pixel it
