@@ -87,6 +87,7 @@ public sealed partial class Painter
                     }
 
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
+
                     // Through OpenGL a box is cut cleanly or taken whole: see IsCutCleanly.
                     var hasOutline = plan.IsCurved && command.Kind == DrawKind.Box && !CutsBoxesCleanly;
                     plan.Outline = hasOutline ? OutlineOf(command, place, plan.Solid, plan.Motion) : Outline.None;
