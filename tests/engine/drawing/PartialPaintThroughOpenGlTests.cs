@@ -2,6 +2,7 @@ namespace Brimlet.Tests;
 
 /// <summary>The partial paint fixtures, painted through OpenGL, where what an area cuts cleanly is not what it is on the processor.</summary>
 [Trait("Painter", "OpenGL")]
+[Collection(nameof(PartialPaintThroughOpenGlTests))]
 public sealed class PartialPaintThroughOpenGlTests
 {
     [TheoryWithOpenGl]
@@ -19,4 +20,8 @@ public sealed class PartialPaintThroughOpenGlTests
             Assert.True(difference is null, $"{what}, frame {frame}: {difference?.Pixels} pixels differ, by up to {difference?.MostLevels} levels, the first at {difference?.First}");
         }
     }
+
+    /// <summary>A display's context is opened by one test at a time, as opening two at once fails.</summary>
+    [CollectionDefinition(nameof(PartialPaintThroughOpenGlTests), DisableParallelization = true)]
+    public sealed class OneAtATime;
 }
