@@ -128,7 +128,5 @@ public abstract class PaintPair : IDisposable
 /// <summary>The painters of a window that paints on the processor, on surfaces in memory.</summary>
 public sealed class ProcessorPaintPair() : PaintPair(new Painter { CutsPicturesCleanly = true }, new Painter())
 {
-    protected override SKSurface NewSurface(SKSizeI size) =>
-        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
-        ?? throw new ArgumentException($"There can be no surface of {size.Width}x{size.Height} pixels.");
+    protected override SKSurface NewSurface(SKSizeI size) => Skia.NewSurface(size.Width, size.Height);
 }

@@ -349,7 +349,7 @@ public sealed class RandomScene
 
     /// <summary>
     /// A thing on the page: a tinted picture, a picture cut in nine slices, a box in see-through colours, a box with round
-    /// corners, or a dot, which comes beside the edge of another.
+    /// corners, or a dot or a bead, which comes beside the edge of another.
     /// </summary>
     private sealed class Piece(Random random)
     {
@@ -412,6 +412,9 @@ public sealed class RandomScene
                 1 => plain with { Kind = DrawKind.Picture, Sprite = _sprite, Border = _border, Color = _corner > 0 ? Color.White : Color },
                 2 => plain with { Color = Color.WithAlpha(0.2f + (Color.A * 0.7f)), StrokeColor = _strokeColor.WithAlpha(0.3f + (_strokeColor.A * 0.6f)), StrokeWidth = side * Math.Max(_stroke, 0.04f), Radius = side * _corner / 2 },
                 3 => plain with { StrokeColor = _strokeColor, StrokeWidth = side * _stroke, Radius = side * Math.Max(_corner, 0.15f) },
+
+                // Half the dots are beads, round and bordered, which a change of the piece beside them may cut near their fringe.
+                _ when _corner > 0 => plain with { StrokeColor = _strokeColor, StrokeWidth = side * (0.1f + (_stroke * 1.5f)), Radius = side * (0.2f + (_corner * 0.6f)) },
                 _ => plain,
             });
         }

@@ -58,8 +58,14 @@ public sealed class PartialPaintTests : IDisposable
         _fresh.Dispose();
     }
 
-    /// <summary>Seeds whose scenes once differed from whole paints, and ones that pass over frames under a page and at rest.</summary>
-    public static TheoryData<int> Seeds => [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111];
+    /// <summary>
+    /// Seeds of scenes that once differed from whole paints. Among them 505 glides a small picture under a page that goes
+    /// after a frame passed over; 95 has a tinted picture hold its tint while frames under a page are passed over; 37 rests
+    /// after a resize with a tinted picture on the screen; 28 cuts a sliced picture past an opaque page; 2632 moves a dot
+    /// across the top of a see-through box with a see-through border; 835 changes a piece whose area through OpenGL ends
+    /// within the fringe of a bead beside it.
+    /// </summary>
+    public static TheoryData<int> Seeds => [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835];
 
     [Theory]
     [MemberData(nameof(Seeds))]
