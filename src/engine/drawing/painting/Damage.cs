@@ -85,29 +85,6 @@ internal sealed class Damage
     }
 
     /// <summary>
-    /// If some rectangle meets these pixels without holding them all, and one of its sides lies within the margin of one of
-    /// their edges, adds them: through OpenGL a box blends its soft fringe past its edges wherever an area that ends so near
-    /// them holds what Skia takes it to cover. Returns whether it did.
-    /// </summary>
-    public bool TakeWholeNearEdges(SKRect pixels, int margin)
-    {
-        var wanted = OnSurface(pixels, margin);
-        foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
-        {
-            SKRect area = rectangle;
-            if (!wanted.IsEmpty && area.IntersectsWith(wanted) && !area.Contains(wanted)
-                && (IsNear(area.Left, pixels.Left, pixels.Right, margin) || IsNear(area.Right, pixels.Left, pixels.Right, margin)
-                    || IsNear(area.Top, pixels.Top, pixels.Bottom, margin) || IsNear(area.Bottom, pixels.Top, pixels.Bottom, margin)))
-            {
-                Add(pixels, margin);
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>
     /// Grows a rectangle that begins within the rows of these pixels to begin where they do, and returns whether there was
     /// one: a picture stretched between pixels is worked out along each row from the first pixel painted of it.
     /// </summary>
@@ -135,9 +112,6 @@ internal sealed class Damage
     /// </summary>
     public bool Cuts(SKRectI area, SKRect pixels, int margin, Interior solid, Outline outline) =>
         OnSurface(pixels, margin) is { IsEmpty: false } wanted && Cuts(area, wanted, solid, outline);
-
-    private static bool IsNear(float side, float first, float last, int margin) =>
-        MathF.Abs(side - first) < margin || MathF.Abs(side - last) < margin;
 
     /// <summary>The pixels grown by the margin, and kept to the surface.</summary>
     private SKRect OnSurface(SKRect pixels, int margin) => SKRect.Intersect(SKRect.Inflate(pixels, margin, margin), _surface);

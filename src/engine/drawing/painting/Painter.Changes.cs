@@ -203,7 +203,6 @@ public sealed partial class Painter
                 ref readonly var plan = ref plans[i];
                 isGrown |= plan.Shows && plan.IsCurved && !IsCutCleanly(plan) && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
                 isGrown |= plan.Shows && CutsPicturesCleanly && IsSampled(plan) && !IsHidden(plans, i) && _damage.TakeRowsWhole(plan.Reach);
-                isGrown |= plan.Shows && plan.IsCurved && CutsBoxesCleanly && IsCutCleanly(plan) && !IsHidden(plans, i) && _damage.TakeWholeNearEdges(plan.Extent, Margin);
             }
         }
     }
@@ -213,8 +212,7 @@ public sealed partial class Painter
     /// processor, a box that no clip cuts is painted uncut where an area would cut its curves: see <see cref="PaintWithin"/>.
     /// Through OpenGL a box whose corners are elliptical, as one scaled more one way than the other, blends a soft fringe
     /// past the rectangle that Skia takes it to cover: an area that holds the rectangle does not keep the fringe out, and
-    /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut, and only
-    /// by an area that ends well within it or clear of its fringe: see <see cref="Damage.TakeWholeNearEdges"/>.
+    /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut.
     /// </summary>
     private bool IsCutCleanly(in Planned plan) =>
         plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
