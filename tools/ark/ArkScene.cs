@@ -28,7 +28,7 @@ public sealed class ArkScene : Component
                 .At(Anchor.Bottom, 0, 140).With(_helm),
             _victory));
 
-    protected override void OnStart()
+    protected internal override void OnStart()
     {
         AudioManager.Instance.InitAudioPlayerCallBack();
         Localization.InitGameLanguageLocalize();

@@ -21,7 +21,7 @@ public sealed class ArkTheme : ThemeUtils
 
     public override ClipSet GetAnimatorEndGame() => Swaying(seconds: 0.9f, degrees: 7, hop: 0.7f);
 
-    protected override void OnStart()
+    protected internal override void OnStart()
     {
         Array.ForEach(_passengers, type => GetSpriteDataFromCellId(type));
         SaveToPreviousUsedCellIdList();

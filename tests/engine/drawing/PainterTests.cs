@@ -207,6 +207,24 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_frame_painted_aside_and_copied_allocates_nothing()
+    {
+        // A dot moving by a rounded corner has its area painted off the screen, with the box uncut, and copied.
+        var panel = Box with { Radius = 12, StrokeColor = _blue, StrokeWidth = 3 };
+        var before = 0L;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            before = frame == 4 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            _list.Clear();
+            _list.Add(panel);
+            _list.Add(Box with { Transform = Matrix3x2.CreateTranslation(12 + (frame % 2), 12), Rect = new Rect(-3, -3, 6, 6), Color = _red });
+            _painter.PaintChanges(_surface.Canvas, _list, _viewport);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static DrawCommand Text(string text) => Box with
     {
         Kind = DrawKind.Text,

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Brimlet.Tests;
 
 /// <summary>A painter that repaints only what changed must leave the same picture as one that paints every frame whole.</summary>
-public sealed class PartialPaintTests : IDisposable
+public sealed partial class PartialPaintTests : IDisposable
 {
-    private static readonly Sprite _quarters = Pattern((x, y) => new Color(x < 20 ? 1 : 0.2f, y < 20 ? 0.9f : 0.1f, (x + y) / 80f));
-    private static readonly Sprite _rings = Pattern((x, y) => Color.White.WithAlpha(((x - 20) * (x - 20)) + ((y - 20) * (y - 20)) < 300 ? 1 : 0));
+    private static readonly Sprite _quarters = RandomScene.Quarters;
+    private static readonly Sprite _rings = RandomScene.Rings;
 
     private readonly Painter _partial = new() { CutsPicturesCleanly = true };
     private readonly Painter _whole = new();
@@ -15,13 +15,7 @@ public sealed class PartialPaintTests : IDisposable
     private SKSurface _fresh = Skia.NewSurface(1, 1);
     private Viewport _viewport = Viewport.Exactly(1, 1);
 
-    private static DrawCommand Box => new()
-    {
-        Kind = DrawKind.Box,
-        Transform = Matrix3x2.CreateTranslation(60, 80),
-        Rect = new Rect(-20, -15, 40, 30),
-        Color = new Color(0.2f, 0.6f, 0.9f),
-    };
+    private static DrawCommand Box => RandomScene.Box;
 
     private static DrawCommand Picture => Box with { Kind = DrawKind.Picture, Sprite = _quarters, Color = Color.White };
 
@@ -64,34 +58,37 @@ public sealed class PartialPaintTests : IDisposable
         _fresh.Dispose();
     }
 
+    /// <summary>
+    /// Seeds of scenes that once differed from whole paints. Among them 505 glides a small picture under a page that goes
+    /// after a frame passed over; 95 has a tinted picture hold its tint while frames under a page are passed over; 37 rests
+    /// after a resize with a tinted picture on the screen; 28 cuts a sliced picture past an opaque page; 2632 moves a dot
+    /// across the top of a see-through box with a see-through border; 835 changes a piece whose area through OpenGL ends
+    /// within the fringe of a bead beside it.
+    /// </summary>
+    public static TheoryData<int> Seeds => [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(11)]
-    [InlineData(197)]
-    [InlineData(1762)]
-    [InlineData(2111)]
+    [MemberData(nameof(Seeds))]
     public void Random_changes_paint_the_same_picture_as_whole_frames(int seed)
     {
-        var random = new Random(seed);
-        var scene = new Scene(random);
-        Resize(random);
-        for (var frame = 0; frame < 80; frame++)
-        {
-            if (random.Next(25) == 0)
-            {
-                Resize(random);
-            }
+        using var painters = new ProcessorPaintPair();
+        AssertPaintedAlike(painters, seed);
+    }
 
-            scene.Change(_viewport.PixelsPerUnit);
-            _list.Clear();
-            scene.List(_list, _viewport.Size);
-            AssertSamePicture($"seed {seed}, frame {frame}");
-        }
+    [TheoryWithOpenGl]
+    [Trait("Painter", "OpenGL")]
+    [MemberData(nameof(Seeds))]
+    public void Random_changes_paint_the_same_picture_as_whole_frames_through_OpenGL(int seed)
+    {
+        using var gl = GlContext.Open();
+        using var painters = gl.NewPair();
+        AssertPaintedAlike(painters, seed);
+    }
+
+    private static void AssertPaintedAlike(PaintPair painters, int seed)
+    {
+        var difference = painters.Play(new RandomScene(seed));
+        Assert.True(difference is null, $"seed {seed}, {difference}");
     }
 
     /// <summary>Each of these once left a stale or a missing piece behind.</summary>
@@ -132,6 +129,17 @@ public sealed class PartialPaintTests : IDisposable
 
         // Where the soft edges of a fill's own clip are in view, a see-through picture is blended a shade differently.
         { "a change across a picture cut by its fill", [Dot with { Transform = Matrix3x2.CreateTranslation(105, 153) }, Faded], [Dot with { Transform = Matrix3x2.CreateTranslation(106, 154) }, Faded] },
+
+        // A picture cut in nine slices stretches them between pixels, which the processor works out along each row from where
+        // the row begins, so a cut through its left part comes out a shade different.
+        { "a change across a sliced picture", [Picture with { Border = new Vector2(7), Transform = Matrix3x2.CreateScale(0.884f, 2.92f) * Matrix3x2.CreateTranslation(64.43f, 66.05f) }, Dot with { Transform = Matrix3x2.CreateTranslation(70, 80) }], [Picture with { Border = new Vector2(7), Transform = Matrix3x2.CreateScale(0.884f, 2.92f) * Matrix3x2.CreateTranslation(64.43f, 66.05f) }, Dot with { Transform = Matrix3x2.CreateTranslation(68, 80) }] },
+
+        // The fill of a box in see-through colours ends between pixels under its border, where a cut across it shows.
+        { "a change across the top of a see-through box", [Dot with { Transform = Matrix3x2.CreateTranslation(60, 150) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }], [Dot with { Transform = Matrix3x2.CreateTranslation(61, 149) }, Panel with { Color = Panel.Color.WithAlpha(0.3f), StrokeColor = Color.White.WithAlpha(0.6f), StrokeWidth = 4.3f }] },
+
+        // Through OpenGL a box with elliptical corners, as one scaled more one way than the other, blends a soft fringe past its
+        // rectangle, which an area that holds the rectangle does not keep out, and blends it again on every frame.
+        { "a change that holds an elliptical box but not its fringe", [Box with { Radius = 10, Transform = Matrix3x2.CreateScale(0.7f, 1.6f) * Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-12, -22, 24, 44), Color = Color.White.WithAlpha(0.1f) }], [Box with { Radius = 10, Transform = Matrix3x2.CreateScale(0.7f, 1.6f) * Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-12, -22, 24, 44), Color = Color.White.WithAlpha(0.2f) }] },
 
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },
@@ -364,43 +372,7 @@ public sealed class PartialPaintTests : IDisposable
         Array.ForEach(frame, command => _list.Add(command));
     }
 
-    private static DrawCommand Text(string text) => Box with
-    {
-        Kind = DrawKind.Text,
-        Color = new Color(1, 0.9f, 0.2f),
-        StrokeColor = new Color(0.3f, 0, 0),
-        StrokeWidth = 3,
-        Text = TextLayout.Create(text, new TextStyle(24, 24, Anchor.Centre, Wrap: false, Rich: false, "en"), Box.Rect.Size),
-    };
-
-    private static Sprite Pattern(Func<int, int, Color> colorAt)
-    {
-        var texture = new Texture(40, 40);
-        for (var i = 0; i < 40 * 40; i++)
-        {
-            texture.SetPixel(i % 40, i / 40, colorAt(i % 40, i / 40));
-        }
-
-        return Sprite.From(texture);
-    }
-
-    /// <summary>Sizes with the screen filling the surface, and with margins beside it or above and below.</summary>
-    private void Resize(Random random)
-    {
-        var viewport = new Viewport();
-        (int Width, int Height, bool Exact)[] sizes = [(120, 160, true), (150, 170, true), (260, 240, false), (140, 300, false)];
-        var (width, height, exact) = sizes[random.Next(sizes.Length)];
-        if (exact)
-        {
-            viewport = Viewport.Exactly(width, height);
-        }
-        else
-        {
-            viewport.Fit(width, height);
-        }
-
-        SetSurface(viewport);
-    }
+    private static DrawCommand Text(string text) => RandomScene.Text(text);
 
     private void SetSurface(Viewport viewport)
     {
@@ -427,13 +399,19 @@ public sealed class PartialPaintTests : IDisposable
     private SKRectI[] AssertSamePicture(string when)
     {
         var painted = _partial.PaintChanges(_kept.Canvas, _list, _viewport).ToArray();
+        AssertKeptIsWhole(when);
+        return painted;
+    }
+
+    /// <summary>Paints the list whole on the other painter, and compares that with what the partial one has left.</summary>
+    private void AssertKeptIsWhole(string when)
+    {
         _fresh.Canvas.Clear(SKColors.Magenta);
         _whole.Paint(_fresh.Canvas, _list, _viewport);
         var (kept, fresh) = (Pixels(_kept), Pixels(_fresh));
         var width = _kept.Canvas.DeviceClipBounds.Width;
         var wrong = Enumerable.Range(0, kept.Length).Where(i => kept[i] != fresh[i]).ToList();
         Assert.True(wrong.Count == 0, $"{when}: {wrong.Count} pixels differ, the first at ({wrong.FirstOrDefault() % width}, {wrong.FirstOrDefault() / width})");
-        return painted;
     }
 
     private static uint[] Pixels(SKSurface surface)
@@ -441,134 +419,5 @@ public sealed class PartialPaintTests : IDisposable
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return Array.ConvertAll(bitmap.Pixels, pixel => (uint)pixel);
-    }
-
-    /// <summary>A screen of things that move, glide to rest, come and go, change colour, text, clip and fill, and a popup.</summary>
-    private sealed class Scene(Random random)
-    {
-        private readonly List<Thing> _things = [];
-        private bool _hasPopup;
-        private Color _backdrop = new(0.3f, 0.5f, 0.4f);
-
-        public void Change(float pixelsPerUnit)
-        {
-            foreach (var thing in _things)
-            {
-                thing.Position += thing.Glide;
-                thing.Glide = random.Next(6) == 0 ? Vector2.Zero : thing.Glide;
-            }
-
-            for (var changes = random.Next(4); changes > 0; changes--)
-            {
-                Change(random.Next(11), pixelsPerUnit);
-            }
-        }
-
-        public void List(DrawList list, Vector2 size)
-        {
-            var whole = new Rect(Vector2.Zero, size);
-            list.Add(Picture with { Transform = Matrix3x2.Identity, Rect = whole, Color = _backdrop });
-            foreach (var thing in _things)
-            {
-                thing.List(list, size);
-            }
-
-            if (_hasPopup)
-            {
-                list.Add(Box with { Transform = Matrix3x2.Identity, Rect = whole, Color = Color.Black.WithAlpha(0.6f) });
-                var middle = Matrix3x2.CreateTranslation(size / 2);
-                var panel = new Rect(-size / 3, size * 2 / 3);
-                list.Add(Box with { Transform = middle, Rect = panel, Radius = size.X / 20, StrokeWidth = size.X / 60, StrokeColor = Color.White });
-                list.Add(Text("Well done") with { Transform = middle, Rect = panel with { Height = size.Y / 6 } });
-            }
-        }
-
-        private void Change(int kind, float pixelsPerUnit)
-        {
-            var thing = _things.Count > 0 ? _things[random.Next(_things.Count)] : null;
-            switch (kind)
-            {
-                case 0 or 1:
-                    _things.Insert(random.Next(_things.Count + 1), new Thing(random));
-                    break;
-                case 2 when thing is not null:
-                    _things.Remove(thing);
-                    break;
-                case 3 when thing is not null:
-                    thing.Position = new Vector2(random.NextSingle(), random.NextSingle());
-                    break;
-                case 4 when thing is not null:
-                    // Under one and a half pixels a frame, in fractions of the screen's width.
-                    thing.Glide = new Vector2(random.NextSingle() * 1.4f, random.NextSingle() * 0.6f) / pixelsPerUnit / 1080;
-                    break;
-                case 5 when thing is not null:
-                    thing.Color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.Next(4) == 0 ? random.NextSingle() : 1);
-                    break;
-                case 6 when thing is not null:
-                    thing.Words = random.Next(3) switch { 0 => "Go", 1 => "Level 12", _ => "Much longer words" };
-                    break;
-                case 7 when thing is not null:
-                    thing.Scale *= random.Next(2) == 0 ? 1.07f : 0.93f;
-                    break;
-                case 8 when thing is not null:
-                    thing.FillAmount = random.NextSingle();
-                    break;
-                case 9:
-                    _hasPopup = !_hasPopup;
-                    break;
-                case 10:
-                    _backdrop = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
-                    break;
-            }
-        }
-    }
-
-    private sealed class Thing(Random random)
-    {
-        private readonly int _kind = random.Next(6);
-        private readonly FillKind _fill = (FillKind)random.Next(4);
-        private readonly float _turn = random.Next(3) == 0 ? random.NextSingle() : 0;
-
-        public Vector2 Position { get; set; } = new(random.NextSingle(), random.NextSingle());
-
-        public Vector2 Glide { get; set; }
-
-        public float Scale { get; set; } = 0.08f + (random.NextSingle() * 0.2f);
-
-        public Color Color { get; set; } = new(random.NextSingle(), random.NextSingle(), random.NextSingle());
-
-        public string Words { get; set; } = "Go";
-
-        public float FillAmount { get; set; } = 1;
-
-        public void List(DrawList list, Vector2 size)
-        {
-            var side = size.X * Scale;
-            var place = Matrix3x2.CreateRotation(_turn) * Matrix3x2.CreateTranslation(Position * size);
-            var rect = Rect.Around(Vector2.Zero, new Vector2(side, side * 0.8f));
-            var plain = new DrawCommand { Transform = place, Rect = rect, Color = Color, Fill = _fill, FillAmount = FillAmount };
-            switch (_kind)
-            {
-                case 0:
-                    list.Add(plain with { Kind = DrawKind.Box, Radius = side / 5, StrokeColor = Color.Black, StrokeWidth = side / 20 });
-                    break;
-                case 1:
-                    list.Add(plain with { Kind = DrawKind.Picture, Sprite = _quarters, Greyscale = FillAmount < 0.2f });
-                    break;
-                case 2:
-                    list.Add(plain with { Kind = DrawKind.Picture, Sprite = _rings, Border = new Vector2(12), Flash = FillAmount / 2 });
-                    break;
-                case 3:
-                    list.Add(Text(Words) with { Transform = place, Rect = rect, Color = Color });
-                    break;
-                default:
-                    // A clip with something inside it that reaches past its edges.
-                    list.Add(plain with { Kind = DrawKind.PushClip, Radius = side / 4 });
-                    list.Add(plain with { Kind = DrawKind.Box, Transform = Matrix3x2.CreateTranslation(side / 3, 0) * place, Color = Color.White });
-                    list.Add(Text(Words) with { Transform = place, Rect = rect });
-                    list.Add(Pop);
-                    break;
-            }
-        }
     }
 }

@@ -85,6 +85,28 @@ internal sealed class Damage
     }
 
     /// <summary>
+    /// Grows a rectangle that begins within the rows of these pixels to begin where they do, and returns whether there was
+    /// one: a picture stretched between pixels is worked out along each row from the first pixel painted of it.
+    /// </summary>
+    public bool TakeRowsWhole(SKRect pixels)
+    {
+        var kept = OnSurface(pixels, margin: 0);
+        var left = (int)MathF.Floor(kept.Left);
+        for (var i = 0; i < _rectangles.Count && !kept.IsEmpty; i++)
+        {
+            var rectangle = _rectangles[i];
+            if (rectangle.Left > left && rectangle.Left < kept.Right && rectangle.Top < kept.Bottom && rectangle.Bottom > kept.Top)
+            {
+                _rectangles.RemoveAt(i);
+                Add(rectangle with { Left = left });
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Whether an area meets these pixels without holding them all, does not lie within <paramref name="solid"/> and cuts
     /// the <paramref name="outline"/> where that changes its pixels.
     /// </summary>

@@ -25,7 +25,10 @@ internal sealed class FadingTexts : IDisposable
     /// </summary>
     private const int SettlingFrames = 30;
 
-    /// <summary>Frames that fade nothing for which the sheet is kept, lest a pause in a fade paint it again.</summary>
+    /// <summary>
+    /// Painted frames in which no fading text is repainted, for which the sheet is kept, lest a pause in a fade paint it
+    /// again. A frame that is passed over unpainted does not count, so a screen at rest keeps its sheet.
+    /// </summary>
     private const int IdleFrames = 60;
 
     private readonly Dictionary<Key, SKRectI> _places = [];

@@ -30,6 +30,7 @@ public sealed partial class Painter
     {
         _covers.Clear();
         _clips.Clear();
+        _awaitsTint = false;
         var (scope, within, solidWithin) = (Planned.Unclipped, _screen.ToSkia(), _screen.ToSkia());
 
         // Each plan is written where it is kept, as a plan is large to copy.
@@ -49,6 +50,7 @@ public sealed partial class Painter
             {
                 case DrawKind.PushClip:
                     plan.Shows = !place.IsCollapsed && place.Size is { X: > 0, Y: > 0 };
+                    plan.IsFollowed = plan.Shows;
                     plan.Motion = plan.Shows ? _motion.Track(command, place) : Motion.Steady;
                     plan.Extent = place.Bounds.ToSkia();
                     plan.Reach = plan.Shows ? SKRect.Intersect(plan.Extent, within) : SKRect.Empty;
@@ -62,6 +64,7 @@ public sealed partial class Painter
                     break;
                 case DrawKind.Text when IsFollowed(command, place):
                     var text = command.Text!;
+                    plan.IsFollowed = true;
                     plan.Motion = _motion.Track(command, place);
                     plan.Extent = ExtentOf(command, text, place, plan.Motion);
                     plan.Reach = SKRect.Intersect(plan.Extent, within);
@@ -71,8 +74,11 @@ public sealed partial class Painter
                     plan.IsCurved = !place.IsUpright || text.FontSize * MathF.Max(place.Scale.X, place.Scale.Y) > MaskedLetters;
                     break;
                 case DrawKind.Picture or DrawKind.Box when IsFollowed(command, place):
+                    plan.IsFollowed = true;
                     plan.Motion = _motion.Track(command, place);
                     plan.Raster = command is { Kind: DrawKind.Picture, Sprite: { } sprite } ? RasterFor(command, sprite.Art, place, plan.Motion) : null;
+                    plan.AwaitsTint = AwaitsTint(command, plan.Raster);
+                    _awaitsTint |= plan.AwaitsTint;
                     plan.Reach = SKRect.Intersect(place.Bounds.ToSkia(), within);
                     plan.Shows = !plan.Reach.IsEmpty;
                     plan.IsCurved = IsCurved(command, place);
@@ -87,7 +93,10 @@ public sealed partial class Painter
                     }
 
                     plan.Solid = command.Kind == DrawKind.Box ? SolidOf(command, place) : Interior.None;
-                    plan.Outline = plan.IsCurved && command.Kind == DrawKind.Box ? OutlineOf(command, place, plan.Solid) : Outline.None;
+
+                    // Through OpenGL a box is cut cleanly or taken whole: see IsCutCleanly.
+                    var hasOutline = plan.IsCurved && command.Kind == DrawKind.Box && !CutsBoxesCleanly;
+                    plan.Outline = hasOutline ? OutlineOf(command, place, plan.Solid, plan.Motion) : Outline.None;
 
                     // Only what would cover some pixels whole asks whether it is opaque, which a picture's raster works out
                     // pixel by pixel the first time.
@@ -148,15 +157,18 @@ public sealed partial class Painter
     }
 
     /// <summary>Where an upright box that is not cut may be cut cleanly, worked out from where it covers its pixels whole.</summary>
-    private static Outline OutlineOf(in DrawCommand command, in Footprint place, Interior solid)
+    private static Outline OutlineOf(in DrawCommand command, in Footprint place, Interior solid, Motion motion)
     {
         if (solid.IsEmpty)
         {
             return Outline.None;
         }
 
+        // At rest the box's own edges are snapped to whole pixels, but not the end of a fill under its border: see PaintBox.
         var isOpaque = command.Color.A >= 1 && command.StrokeColor.A is <= 0 or >= 1;
-        return new Outline(SKRect.Inflate(place.Bounds.ToSkia(), Margin + 1, Margin + 1), solid.Inner, solid.Corner, isOpaque);
+        var isFillEndShown = command.Color.A > 0 && command.StrokeColor.A >= command.Color.A && command.StrokeColor.A < 1;
+        var isOnPixels = motion == Motion.Steady && !isFillEndShown;
+        return new Outline(SKRect.Inflate(place.Bounds.ToSkia(), Margin + 1, Margin + 1), solid.Inner, solid.Corner, isOpaque, isOnPixels);
     }
 
     /// <summary>What is worked out to paint a picture or box, with the clip that cuts a partial fill.</summary>
@@ -196,6 +208,7 @@ public sealed partial class Painter
             {
                 ref readonly var plan = ref plans[i];
                 isGrown |= plan.Shows && plan.IsCurved && !IsCutCleanly(plan) && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
+                isGrown |= plan.Shows && CutsPicturesCleanly && IsSampled(plan) && !IsHidden(plans, i) && _damage.TakeRowsWhole(plan.Reach);
             }
         }
     }
@@ -203,10 +216,20 @@ public sealed partial class Painter
     /// <summary>
     /// Whether an area may cut a command's curves however it will, and leave its pixels as a whole paint does. On the
     /// processor, a box that no clip cuts is painted uncut where an area would cut its curves: see <see cref="PaintWithin"/>.
+    /// Through OpenGL a box whose corners are elliptical, as one scaled more one way than the other, blends a soft fringe
+    /// past the rectangle that Skia takes it to cover: an area that holds the rectangle does not keep the fringe out, and
+    /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut.
     /// </summary>
     private bool IsCutCleanly(in Planned plan) =>
         plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
-        && (CutsBoxesCleanly || plan.Scope == Planned.Unclipped);
+        && (CutsBoxesCleanly ? Corner(plan.Command, plan.Place) is var corner && corner.X == corner.Y : plan.Scope == Planned.Unclipped);
+
+    /// <summary>
+    /// Whether a picture is stretched between pixels, which the processor works out along each row from the first pixel it
+    /// paints, so that an area must take each row it holds from there. A curved one is taken whole anyway.
+    /// </summary>
+    private static bool IsSampled(in Planned plan) =>
+        plan is { Command.Kind: DrawKind.Picture, IsCurved: false, Raster: { } raster } && !IsCopied(plan.Command, raster, plan.Place, plan.Motion);
 
     /// <summary>Whether painting within the area would cut the curves of a box, where that changes its pixels.</summary>
     private bool CutsCurves(in Planned plan, SKRectI area) =>

@@ -19,6 +19,10 @@ public sealed partial class Painter
         return plain is null || tint == SKColors.White ? plain : Rasters.Tinted(plain, tint, make: _motion.KeptTint) ?? plain;
     }
 
+    /// <summary>Whether a picture is drawn from its plain raster though it is tinted, as its tint has not held yet.</summary>
+    private static bool AwaitsTint(in DrawCommand command, Raster? raster) =>
+        raster is not null && raster.Look.Tint != command.Color.ToSkia().WithAlpha(byte.MaxValue);
+
     /// <summary>Both borders shrink alike in a rectangle too small for them, so that round corners stay round.</summary>
     private static float SliceShrink(in DrawCommand command)
     {
@@ -48,7 +52,7 @@ public sealed partial class Painter
         }
 
         var whole = new Rect(Vector2.Zero, raster.Size);
-        if (motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size))
+        if (IsCopied(command, raster, place, motion))
         {
             Blit(canvas, raster, whole, place.Onto(new Rect(Snap(place.Bounds.Min), raster.Size), raster.Size), Skia.Nearest);
         }
@@ -58,6 +62,10 @@ public sealed partial class Painter
             Blit(canvas, raster, whole, Matrix3x2.CreateScale(command.Rect.Size / raster.Size) * place.Matrix, sampling);
         }
     }
+
+    /// <summary>Whether the picture is painted pixel for pixel from its raster, as one at rest at the raster's size is.</summary>
+    private static bool IsCopied(in DrawCommand command, Raster raster, in Footprint place, Motion motion) =>
+        command.Border == Vector2.Zero && motion == Motion.Steady && place.IsUpright && raster.Size == RasterCache.WholePixels(place.Size);
 
     private void PaintSlices(SKCanvas canvas, in DrawCommand command, Artwork art, Raster raster, in Footprint place, Motion motion)
     {

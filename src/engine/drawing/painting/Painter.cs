@@ -21,11 +21,15 @@ public sealed partial class Painter : IDisposable
     private Vector2 _surfacePixels;
     private bool _keepsPixels;
 
+    /// <summary>Whether the last frame drew a tinted picture from its plain raster, which the next frame changes.</summary>
+    private bool _awaitsTint;
+
     /// <summary>
-    /// False while the last frame had something in motion, which is drawn soft. A host that skips unchanged frames
-    /// paints on until this is true, so that what has come to rest is sharp.
+    /// False while the last frame had something in motion, which is drawn soft, a raster on order, or a tinted picture
+    /// drawn from its plain raster, which takes its tinted one at the next frame. A host that skips unchanged frames paints
+    /// on until this is true, so that what has come to rest is as a whole paint of it would be.
     /// </summary>
-    public bool IsSettled => !_motion.SawMotion && !Rasters.HasOrders;
+    public bool IsSettled => !_motion.SawMotion && !Rasters.HasOrders && !_awaitsTint;
 
     /// <summary>
     /// Lets a picture that is slow to rasterise appear a frame or two late instead of holding the frame up.
@@ -34,16 +38,22 @@ public sealed partial class Painter : IDisposable
     public bool KeepsPace { get; set; }
 
     /// <summary>
-    /// Whether a picture comes out the same however an area cuts it, as on the processor, which samples each pixel on its
-    /// own. Through OpenGL a cut picture is drawn as a smaller one with its corners worked out again, and one drawn between
-    /// pixels is then sampled a shade differently; so it is repainted whole there even where an opaque box hides part of it.
+    /// Whether a picture comes out the same however an area cuts it, so long as the area holds each of its rows from the
+    /// first pixel painted of it, as on the processor: there a picture stretched between pixels, as one in nine slices or
+    /// one that moves, is worked out along each row from where painting it begins, so an area that begins within it is
+    /// grown to where it begins. Through OpenGL a cut picture is drawn as a smaller one with its corners worked out again,
+    /// and one drawn between pixels is then sampled a shade differently; so it is repainted whole there even where an
+    /// opaque box hides part of it.
     /// </summary>
     public bool CutsPicturesCleanly { get; set; }
 
     /// <summary>
     /// Whether an upright box with round corners or a border comes out the same however an area cuts it, as through OpenGL,
-    /// which works out the cover of each pixel from the box's shape alone, and merely leaves out the pixels past the area.
-    /// On the processor a cut changes how its curves are filled, so there an area that meets them repaints the box whole.
+    /// which works out the cover of each pixel from the box's shape alone, and merely leaves out the pixels past the area;
+    /// but not one with elliptical corners, whose soft fringe Skia blends past the rectangle it takes the box to cover, and
+    /// which an area that meets it takes whole. On the processor a cut changes how its curves are filled, and its straight edges
+    /// where they lie between pixels, so there an area that would cut them is painted off the screen with the box uncut and
+    /// copied, or where a clip cuts the box too, grown to take the box whole.
     /// </summary>
     public bool CutsBoxesCleanly { get; set; }
 
@@ -165,12 +175,10 @@ public sealed partial class Painter : IDisposable
 
     private void CopyAside(SKCanvas canvas, SKRectI area)
     {
-        // The snapshot shares the pixels, and once it is gone, painting on them again copies nothing.
-        using var painted = _aside!.Snapshot();
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.DrawImage(painted, 0, 0, Skia.Nearest, _copyPaint);
+        LooseSnapshot.Draw(canvas, _aside!, _copyPaint);
         canvas.Restore();
     }
 

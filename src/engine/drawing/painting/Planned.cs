@@ -12,6 +12,21 @@ internal struct Planned
     /// <summary>The picture's raster, tinted or not; none for anything else or while it is being made.</summary>
     public Raster? Raster;
 
+    /// <summary>Whether the motion tracker follows it: a clip that lets something through, and a picture, box or text worked out.</summary>
+    public bool IsFollowed;
+
+    /// <summary>
+    /// Whether it differed in a frame passed over since it was planned, so that what the motion tracker holds of it is no
+    /// longer this, even where a later frame has it as it was.
+    /// </summary>
+    public bool HasStrayed;
+
+    /// <summary>
+    /// Whether it is a tinted picture drawn from its plain raster, as its tint has not held yet; the next frame that keeps it
+    /// takes its tinted raster.
+    /// </summary>
+    public bool AwaitsTint;
+
     /// <summary>Stands for the clips around it, which cut what it paints; <see cref="Unclipped"/> where there are none.</summary>
     public int Scope;
 
