@@ -38,6 +38,17 @@ public sealed partial class PartialPaintTests : IDisposable
     /// <summary>A box well away from the others.</summary>
     private static DrawCommand Dot => Box with { Transform = Matrix3x2.CreateTranslation(100, 140), Rect = new Rect(-5, -5, 10, 10) };
 
+    /// <summary>A small round box in see-through colours with a thin border, its edges on whole pixels.</summary>
+    private static DrawCommand Bead => Dot with
+    {
+        Transform = Matrix3x2.CreateTranslation(22.5f, 42.5f),
+        Rect = new Rect(-2.5f, -2.5f, 5, 5),
+        Radius = 2.5f,
+        Color = Color.White.WithAlpha(0.5f),
+        StrokeColor = new Color(0.3f, 0.6f, 0.9f, 0.8f),
+        StrokeWidth = 0.5f,
+    };
+
     private static DrawCommand Pop => new() { Kind = DrawKind.PopClip };
 
     /// <summary>A rounded, outlined box over most of the surface.</summary>
@@ -148,6 +159,10 @@ public sealed partial class PartialPaintTests : IDisposable
         // Through OpenGL a box with elliptical corners, as one scaled more one way than the other, blends a soft fringe past its
         // rectangle, which an area that holds the rectangle does not keep out, and blends it again on every frame.
         { "a change that holds an elliptical box but not its fringe", [Box with { Radius = 10, Transform = Matrix3x2.CreateScale(0.7f, 1.6f) * Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-12, -22, 24, 44), Color = Color.White.WithAlpha(0.1f) }], [Box with { Radius = 10, Transform = Matrix3x2.CreateScale(0.7f, 1.6f) * Matrix3x2.CreateTranslation(60, 80) }, Dot with { Transform = Matrix3x2.CreateTranslation(60, 80), Rect = new Rect(-12, -22, 24, 44), Color = Color.White.WithAlpha(0.2f) }] },
+
+        // Through OpenGL Skia takes an area that holds a bordered box at rest, whose edges lie on whole pixels, to need no clip,
+        // though the box's border blends the soft fringe of its corners on the pixels just past its edge.
+        { "a change that holds a bead but for its fringe", [Bead, Dot with { Transform = Matrix3x2.CreateTranslation(33, 42.5f), Rect = new Rect(-11, -8, 22, 16), Color = Color.White.WithAlpha(0.1f) }], [Bead, Dot with { Transform = Matrix3x2.CreateTranslation(33, 42.5f), Rect = new Rect(-11, -8, 22, 16), Color = Color.White.WithAlpha(0.2f) }] },
 
         // A ring's moving edge; the rest of the picture is the same.
         { "a ring filling", [Picture with { Fill = FillKind.Ring, FillAmount = 0.3f }], [Picture with { Fill = FillKind.Ring, FillAmount = 0.7f }] },

@@ -85,6 +85,30 @@ internal sealed class Damage
     }
 
     /// <summary>
+    /// If some rectangle holds these pixels, but for half a pixel within their edges, and not all of the pixel beyond them,
+    /// adds them: through OpenGL Skia draws the border of a box as a rectangle half a pixel past its edges, over which it
+    /// works out the shape's cover pixel by pixel, and takes an area that holds so much to need no clip, though the driver
+    /// fills the pixels whose centres lie on that rectangle's edge, as beside a box whose edges lie on whole pixels, and
+    /// blends the soft fringe of its corners there. Returns whether it did.
+    /// </summary>
+    public bool TakeWholeFringe(SKRect pixels, int margin)
+    {
+        var (drawn, fringe) = (SKRect.Inflate(pixels, -0.5f, -0.5f), OnSurface(pixels, margin: 1));
+        foreach (var rectangle in CollectionsMarshal.AsSpan(_rectangles))
+        {
+            SKRect area = rectangle;
+            if (!fringe.IsEmpty && area.Left <= drawn.Left && area.Top <= drawn.Top && area.Right >= drawn.Right
+                && area.Bottom >= drawn.Bottom && !area.Contains(fringe))
+            {
+                Add(pixels, margin);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Grows a rectangle that begins within the rows of these pixels to begin where they do, and returns whether there was
     /// one: a picture stretched between pixels is worked out along each row from the first pixel painted of it.
     /// </summary>

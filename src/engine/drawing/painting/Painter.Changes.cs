@@ -209,6 +209,7 @@ public sealed partial class Painter
                 ref readonly var plan = ref plans[i];
                 isGrown |= plan.Shows && plan.IsCurved && !IsCutCleanly(plan) && !IsHidden(plans, i) && _damage.TakeWhole(plan.Extent, Margin, plan.Solid, plan.Outline);
                 isGrown |= plan.Shows && CutsPicturesCleanly && IsSampled(plan) && !IsHidden(plans, i) && _damage.TakeRowsWhole(plan.Reach);
+                isGrown |= plan.Shows && CutsBoxesCleanly && IsCutCleanly(plan) && HasBorder(plan.Command) && !IsHidden(plans, i) && _damage.TakeWholeFringe(plan.Extent, Margin);
             }
         }
     }
@@ -218,11 +219,15 @@ public sealed partial class Painter
     /// processor, a box that no clip cuts is painted uncut where an area would cut its curves: see <see cref="PaintWithin"/>.
     /// Through OpenGL a box whose corners are elliptical, as one scaled more one way than the other, blends a soft fringe
     /// past the rectangle that Skia takes it to cover: an area that holds the rectangle does not keep the fringe out, and
-    /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut.
+    /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut, and one
+    /// with a border not by an area that holds all of it but its fringe: see <see cref="Damage.TakeWholeFringe"/>.
     /// </summary>
     private bool IsCutCleanly(in Planned plan) =>
         plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
         && (CutsBoxesCleanly ? Corner(plan.Command, plan.Place) is var corner && corner.X == corner.Y : plan.Scope == Planned.Unclipped);
+
+    /// <summary>Whether a box is painted with a border, as the difference of two round rectangles.</summary>
+    private static bool HasBorder(in DrawCommand command) => command.StrokeColor.A > 0 && command.StrokeWidth > 0;
 
     /// <summary>
     /// Whether a picture is stretched between pixels, which the processor works out along each row from the first pixel it
