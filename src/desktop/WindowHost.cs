@@ -21,6 +21,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Frames still to paint whole, as the last one that looked for changes found them everywhere.</summary>
     private int _busy;
 
+    /// <summary>The pixels of every area shown since the window opened.</summary>
+    internal long RepaintedPixels { get; private set; }
+
     private readonly PaintCheck? _check;
     private readonly Action<SKSurface>? _compare;
 
@@ -137,6 +140,11 @@ public sealed class WindowHost : IDisposable
 
         Window.Present(areas, _compare);
         _presented = Window.Presented;
+        foreach (var area in areas)
+        {
+            RepaintedPixels += (long)area.Width * area.Height;
+        }
+
         return true;
     }
 

@@ -62,15 +62,15 @@ public sealed class IdleBenchmark : IBenchmark
         [.. Measure(Painting.OpenGl, WindowedGame.Size), .. Measure(Painting.Processor, WindowedGame.Size)];
 
     /// <summary>
-    /// The processor's milliseconds, on all threads, that a frame takes while the world runs, and how many of the frames
-    /// painted something. The frames are spaced as the game's own loop spaces them, asleep in between, as a frame that
-    /// follows a sleep costs more than one that follows another at once.
+    /// The processor's milliseconds, on all threads, that a frame takes while the world runs, how many of the frames
+    /// painted something, and the pixels that a frame repainted, on average. The frames are spaced as the game's own loop
+    /// spaces them, asleep in between, as a frame that follows a sleep costs more than one that follows another at once.
     /// </summary>
-    private static (double Milliseconds, int Painted) ProcessorMilliseconds(WindowHost host, int frames, Action? move = null)
+    private static Rest ProcessorMilliseconds(WindowHost host, int frames, Action? move = null)
     {
         using var process = Process.GetCurrentProcess();
         var pacer = new FramePacer(TimeProvider.System, FramePacer.Sleep);
-        var before = process.TotalProcessorTime;
+        var (before, pixels) = (process.TotalProcessorTime, host.RepaintedPixels);
         var painted = 0;
         for (var i = 0; i < frames; i++)
         {
@@ -79,7 +79,7 @@ public sealed class IdleBenchmark : IBenchmark
         }
 
         process.Refresh();
-        return ((process.TotalProcessorTime - before).TotalMilliseconds / frames, painted);
+        return new((process.TotalProcessorTime - before).TotalMilliseconds / frames, painted, (host.RepaintedPixels - pixels) / (double)frames);
     }
 
     /// <summary>
@@ -198,9 +198,13 @@ public sealed class IdleBenchmark : IBenchmark
 
     private static double Measure(Action frame) => Tools.Measure.Milliseconds(frame, 4);
 
-    private static Measurement AtRest(string on, string screen, (double Milliseconds, int Painted) rest, double dragged) => new(
+    private static Measurement AtRest(string on, string screen, Rest rest, double dragged) => new(
         $"{on}: {screen} at rest against the map dragged", rest.Milliseconds / dragged, RestLimit,
-        $"{rest.Milliseconds:0.000} ms against {dragged:0.00} ms of the processor a frame, {rest.Painted} of {Frames} frames painted");
+        $"{rest.Milliseconds:0.000} ms against {dragged:0.00} ms of the processor a frame, {rest.Painted} of {Frames} frames "
+        + $"painted, {rest.Pixels:0} pixels a frame repainted");
+
+    /// <summary>What the frames of a screen cost: milliseconds of the processor, frames painted and pixels repainted.</summary>
+    private readonly record struct Rest(double Milliseconds, int Painted, double Pixels);
 
     /// <summary>
     /// Runs <paramref name="measure"/> while a finger drags the map to and fro, a little further each frame, and then brings
