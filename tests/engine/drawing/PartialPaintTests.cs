@@ -69,14 +69,15 @@ public sealed partial class PartialPaintTests : IDisposable
         _fresh.Dispose();
     }
 
-    private static readonly int[] _seeds = [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835];
+    private static readonly int[] _seeds = [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835, 29];
 
     /// <summary>
     /// Seeds of scenes that once differed from whole paints. Among them 505 glides a small picture under a page that goes
     /// after a frame passed over; 95 has a tinted picture hold its tint while frames under a page are passed over; 37 rests
     /// after a resize with a tinted picture on the screen; 28 cuts a sliced picture past an opaque page; 2632 moves a dot
     /// across the top of a see-through box with a see-through border; 835 changes a piece whose area through OpenGL ends
-    /// within the fringe of a bead beside it.
+    /// within the fringe of a bead beside it; 29 shrinks a picture with mipmaps that through OpenGL only the whole painter
+    /// had drawn without them before.
     /// </summary>
     public static TheoryData<int> Seeds => [.. _seeds];
 

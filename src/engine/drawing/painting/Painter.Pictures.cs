@@ -104,14 +104,15 @@ public sealed partial class Painter
     private void Blit(SKCanvas canvas, Raster raster, Rect source, in Matrix3x2 matrix, SKSamplingOptions sampling)
     {
         canvas.SetMatrix(matrix);
+        var image = sampling.Mipmap == SKMipmapMode.None ? raster.Image : raster.Mipmapped;
         if (_atlasTint[0] == raster.Look.Tint)
         {
-            canvas.DrawImage(raster.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), sampling, _picturePaint);
+            canvas.DrawImage(image, source.ToSkia(), SKRect.Create(source.Width, source.Height), sampling, _picturePaint);
             return;
         }
 
         // An atlas takes any tint as a plain value, where a colour filter would be a new object for each.
         _atlasSource[0] = source.ToSkia();
-        canvas.DrawAtlas(raster.Image, _atlasSource, _atlasPlace, _atlasTint, SKBlendMode.Modulate, sampling, _picturePaint);
+        canvas.DrawAtlas(image, _atlasSource, _atlasPlace, _atlasTint, SKBlendMode.Modulate, sampling, _picturePaint);
     }
 }

@@ -3,13 +3,22 @@ using SkiaSharp;
 namespace Brimlet.Engine;
 
 /// <summary>A piece of art at one size in pixels.</summary>
-internal sealed class Raster(Look look, SKImage image)
+internal sealed class Raster(Look look, SKImage image) : IDisposable
 {
     private bool? _isOpaque;
+    private SKImage? _mipmapped;
 
     public Look Look => look;
 
     public SKImage Image => image;
+
+    /// <summary>
+    /// The same pixels as an image of their own, to draw with mipmaps. Through OpenGL an image keeps the texture it was
+    /// first drawn from: if that had no mipmaps, the GPU makes them when it is first drawn with them, and they differ a
+    /// little from those made with the texture, so that what a picture looks like would hang on what was drawn before.
+    /// An image drawn only one way always looks the same. It shares the pixels, and is made when first asked for.
+    /// </summary>
+    public SKImage Mipmapped => _mipmapped ??= Share(image);
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
 
@@ -26,6 +35,18 @@ internal sealed class Raster(Look look, SKImage image)
         surface.Canvas.DrawImage(image, 0, 0, Skia.Nearest);
         surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
         return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        _mipmapped?.Dispose();
+        image.Dispose();
+    }
+
+    private static SKImage Share(SKImage image)
+    {
+        using var pixels = image.PeekPixels() ?? throw new InvalidOperationException("A raster's pixels are in memory.");
+        return SKImage.FromPixels(pixels);
     }
 
     private static bool HasNoClearPixel(SKImage image)

@@ -73,7 +73,7 @@ internal sealed partial class RasterCache
     {
         foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
         {
-            raster.Image.Dispose();
+            raster.Dispose();
         }
 
         _rasters.Clear();
@@ -133,7 +133,7 @@ internal sealed partial class RasterCache
         }
 
         Bytes -= oldest.Bytes;
-        oldest.Image.Dispose();
+        oldest.Dispose();
         return true;
     }
 }
