@@ -12,7 +12,6 @@ namespace Brimlet.Desktop;
 /// </summary>
 internal sealed unsafe partial class GlSurface : IWindowSurface
 {
-    private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>The textures that are kept add up to this many windows full of pixels.</summary>
@@ -27,6 +26,13 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
 
     /// <summary>What the software driver reads, once, for the threads it is to draw with.</summary>
     private const string SoftwareThreads = "LP_NUM_THREADS";
+
+    /// <summary>
+    /// Skia draws a turned border, or clips to a turned round box, with a stencil buffer where it has one, and then its edge
+    /// pixels depend on what else it drew before, so that a frame painted in part came out unlike the whole paint of it.
+    /// Without, it draws them from coverage masks made on the processor, alike each time and as the processor paints them.
+    /// </summary>
+    private static readonly GRContextOptions _options = new() { AvoidStencilBuffers = true };
 
     private readonly SDL_Window* _sdlWindow;
     private readonly SDL_GLContextState* _gl;
@@ -60,7 +66,7 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
     public static SDL_WindowFlags PrepareWindow(long pixels)
     {
         LimitSoftwareThreads(pixels);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         // With an alpha channel some desktops would show through the window.
@@ -96,7 +102,7 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
         // X11 answers any name with some address, and Skia would crash calling the EGL functions it seemed to have.
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && GRContext.CreateGl(functions, _options) is { } skia)
         {
             return new GlSurface(window, gl, skia);
         }
@@ -155,7 +161,7 @@ internal sealed unsafe partial class GlSurface : IWindowSurface
 
             DisposeSurfaces();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
+            using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, backBuffer);
             _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _frame = _showPart is null ? NewSurface(pixels) : _window;
             if (_window is null || _frame is null)

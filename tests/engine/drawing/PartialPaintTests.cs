@@ -69,7 +69,7 @@ public sealed partial class PartialPaintTests : IDisposable
         _fresh.Dispose();
     }
 
-    private static readonly int[] _seeds = [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835, 29];
+    private static readonly int[] _seeds = [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835, 29, 42];
 
     /// <summary>
     /// Seeds of scenes that once differed from whole paints. Among them 505 glides a small picture under a page that goes
@@ -77,7 +77,8 @@ public sealed partial class PartialPaintTests : IDisposable
     /// after a resize with a tinted picture on the screen; 28 cuts a sliced picture past an opaque page; 2632 moves a dot
     /// across the top of a see-through box with a see-through border; 835 changes a piece whose area through OpenGL ends
     /// within the fringe of a bead beside it; 29 shrinks a picture with mipmaps that through OpenGL only the whole painter
-    /// had drawn without them before.
+    /// had drawn without them before; 1762 and 42 turn round boxes with borders, whose edges through OpenGL once hung on
+    /// what had been drawn before.
     /// </summary>
     public static TheoryData<int> Seeds => [.. _seeds];
 
@@ -89,15 +90,9 @@ public sealed partial class PartialPaintTests : IDisposable
         AssertPaintedAlike(painters, seed);
     }
 
-    /// <summary>
-    /// Through OpenGL two whole paints of seed 1762's frames differ in a pixel, as Skia draws a turned round box from what it
-    /// kept of earlier draws on the context, which painting in part cannot answer for.
-    /// </summary>
-    public static TheoryData<int> SeedsThroughOpenGl => [.. _seeds.Where(seed => seed != 1762)];
-
     [TheoryWithOpenGl]
     [Trait("Painter", "OpenGL")]
-    [MemberData(nameof(SeedsThroughOpenGl))]
+    [MemberData(nameof(Seeds))]
     public void Random_changes_paint_the_same_picture_as_whole_frames_through_OpenGL(int seed)
     {
         using var gl = GlContext.Open();
