@@ -69,7 +69,7 @@ public sealed partial class PartialPaintTests : IDisposable
         _fresh.Dispose();
     }
 
-    private static readonly int[] _seeds = [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835, 29, 42];
+    private static readonly int[] _seeds = [1, 2, 3, 4, 5, 6, 11, 197, 1762, 2111, 28, 37, 95, 505, 2632, 835, 29, 42, 2960, 1342];
 
     /// <summary>
     /// Seeds of scenes that once differed from whole paints. Among them 505 glides a small picture under a page that goes
@@ -78,7 +78,7 @@ public sealed partial class PartialPaintTests : IDisposable
     /// across the top of a see-through box with a see-through border; 835 changes a piece whose area through OpenGL ends
     /// within the fringe of a bead beside it; 29 shrinks a picture with mipmaps that through OpenGL only the whole painter
     /// had drawn without them before; 1762 and 42 turn round boxes with borders, whose edges through OpenGL once hung on
-    /// what had been drawn before.
+    /// what had been drawn before; 2960 and 1342 cut a bordered pill and a bead through an end.
     /// </summary>
     public static TheoryData<int> Seeds => [.. _seeds];
 

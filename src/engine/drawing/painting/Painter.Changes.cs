@@ -220,11 +220,18 @@ public sealed partial class Painter
     /// Through OpenGL a box whose corners are elliptical, as one scaled more one way than the other, blends a soft fringe
     /// past the rectangle that Skia takes it to cover: an area that holds the rectangle does not keep the fringe out, and
     /// one that meets only the fringe leaves the box out. So there only a box with round corners, or none, is cut, and one
-    /// with a border not by an area that holds all of it but its fringe: see <see cref="Damage.TakeWholeFringe"/>.
+    /// with a border not by an area that holds all of it but its fringe: see <see cref="Damage.TakeWholeFringe"/>. Nor is a
+    /// bordered one whose round ends meet, as a pill or a bead: cut through an end, its border came out up to 53 levels
+    /// otherwise.
     /// </summary>
     private bool IsCutCleanly(in Planned plan) =>
         plan.Command.Kind == DrawKind.Box && plan.Place.IsUpright && !IsPartial(plan.Command)
-        && (CutsBoxesCleanly ? Corner(plan.Command, plan.Place) is var corner && corner.X == corner.Y : plan.Scope == Planned.Unclipped);
+        && (CutsBoxesCleanly
+            ? Corner(plan.Command, plan.Place) is var corner && corner.X == corner.Y && !(HasBorder(plan.Command) && EndsMeet(plan.Place, corner))
+            : plan.Scope == Planned.Unclipped);
+
+    /// <summary>Whether a box's round corners meet, or may once its edges are snapped to whole pixels.</summary>
+    private static bool EndsMeet(in Footprint place, Vector2 corner) => corner.X * 2 >= MathF.Min(place.Size.X, place.Size.Y) - 1;
 
     /// <summary>Whether a box is painted with a border, as the difference of two round rectangles.</summary>
     private static bool HasBorder(in DrawCommand command) => command.StrokeColor.A > 0 && command.StrokeWidth > 0;
