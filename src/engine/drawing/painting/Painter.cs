@@ -50,10 +50,11 @@ public sealed partial class Painter : IDisposable
     /// <summary>
     /// Whether an upright box with round corners or a border comes out the same however an area cuts it, as through OpenGL,
     /// which works out the cover of each pixel from the box's shape alone, and merely leaves out the pixels past the area;
-    /// but not one with elliptical corners, whose soft fringe Skia blends past the rectangle it takes the box to cover, and
-    /// which an area that meets it takes whole. On the processor a cut changes how its curves are filled, and its straight edges
-    /// where they lie between pixels, so there an area that would cut them is painted off the screen with the box uncut and
-    /// copied, or where a clip cuts the box too, grown to take the box whole.
+    /// but not one with elliptical corners, whose soft fringe Skia blends past the rectangle it takes the box to cover,
+    /// nor a bordered one whose round ends meet, and an area that meets either takes it whole. On the processor a cut
+    /// changes how its curves are filled, and its straight edges where they lie between pixels, so there an area that would
+    /// cut them is painted off the screen with the box uncut and copied, or where a clip cuts the box too, grown to take
+    /// the box whole.
     /// </summary>
     public bool CutsBoxesCleanly { get; set; }
 
